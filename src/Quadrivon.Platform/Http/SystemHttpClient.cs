@@ -1,0 +1,52 @@
+using System.Net.NetworkInformation;
+using Quadrivon.Platform.Threading;
+
+namespace Quadrivon.Platform.Http;
+
+/// <summary>HTTP through the class library. Time-outs run on <paramref name="clock"/>.</summary>
+public sealed class SystemHttpClient(MainThreadQueue mainThread, TimeProvider clock) : IHttpClient, IDisposable
+{
+    // Most runs make no request, and so never load the network stack.
+    private readonly Lazy<HttpClient> _client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
+
+    public bool IsNetworkReachable => NetworkInterface.GetIsNetworkAvailable();
+
+    public void Get(HttpRequest request, Action<HttpResponse> completed) =>
+        FetchAsync(request).ContinueWith(fetch => mainThread.Post(() => completed(fetch.Result)), TaskScheduler.Default);
+
+    public void Dispose()
+    {
+        if (_client.IsValueCreated)
+        {
+            _client.Value.Dispose();
+        }
+    }
+
+    private async Task<HttpResponse> FetchAsync(HttpRequest request)
+    {
+        using var timeout = new CancellationTokenSource(request.Timeout ?? Timeout.InfiniteTimeSpan, clock);
+        try
+        {
+            using var message = new HttpRequestMessage(HttpMethod.Get, request.Url);
+            foreach (var (name, value) in request.Headers)
+            {
+                message.Headers.TryAddWithoutValidation(name, value);
+            }
+
+            using var answer = await _client.Value.SendAsync(message, timeout.Token).ConfigureAwait(false);
+            var body = await answer.Content.ReadAsByteArrayAsync(timeout.Token).ConfigureAwait(false);
+            var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+            foreach (var (name, values) in answer.Headers.NonValidated.Concat(answer.Content.Headers.NonValidated))
+            {
+                headers[name] = values.ToString();
+            }
+
+            return new HttpResponse((int)answer.StatusCode, body) { Headers = headers };
+        }
+        catch (Exception error)
+        {
+            // A bad address, a refused connection and a body that is cut off are all one thing to the caller.
+            return HttpResponse.NetworkError(timeout.IsCancellationRequested ? "Request timeout" : error.Message);
+        }
+    }
+}

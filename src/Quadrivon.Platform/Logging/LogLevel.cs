@@ -1,0 +1,9 @@
+namespace Quadrivon.Platform.Logging;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,3 @@
+namespace Quadrivon.Platform.Native;
+
+public sealed class NativeException(string message) : Exception(message);
