@@ -1,0 +1,8 @@
+namespace Quadrivon.Game.App.Device;
+
+public enum DeviceLevel
+{
+    None,
+    Low,
+    High,
+}
