@@ -1,3 +1,4 @@
+using Quadrivon.Desktop.Host;
 using Quadrivon.Desktop.StandIns.Android;
 using Quadrivon.Platform.Native;
 
@@ -13,7 +14,7 @@ public sealed class DesktopNativeBridge : INativeBridge
     private readonly Dictionary<string, IStandIn> _standIns = [];
 
     /// <param name="minimise">Stands for sending the app to the background.</param>
-    public DesktopNativeBridge(Action minimise)
+    public DesktopNativeBridge(Action minimise, SystemLocale locale)
     {
         Add(new BuildVersionStandIn());
         Add(new ActivityStandIn(minimise));
