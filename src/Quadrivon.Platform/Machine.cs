@@ -3,6 +3,7 @@ using Quadrivon.Platform.Device;
 using Quadrivon.Platform.Http;
 using Quadrivon.Platform.Logging;
 using Quadrivon.Platform.Native;
+using Quadrivon.Platform.Sdks;
 using Quadrivon.Platform.Storage;
 using Quadrivon.Platform.Threading;
 
@@ -48,6 +49,8 @@ public sealed record Machine
     public required IShell Shell { get; init; }
 
     public required INativeBridge Native { get; init; }
+
+    public required OutsideSdks Sdks { get; init; }
 
     /// <summary>Begins a fresh app on this machine: every <see cref="AppLocal{T}"/> starts over.</summary>
     public void Install() => _current = this;

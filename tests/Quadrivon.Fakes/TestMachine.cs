@@ -2,6 +2,7 @@ using Quadrivon.Platform;
 using Quadrivon.Platform.Audio;
 using Quadrivon.Platform.Device;
 using Quadrivon.Platform.Http;
+using Quadrivon.Platform.Sdks;
 using Quadrivon.Platform.Storage;
 using Quadrivon.Platform.Threading;
 
@@ -34,6 +35,12 @@ public sealed class TestMachine : IDisposable
 
     public ScriptedNativeBridge Native { get; } = new();
 
+    public RecordingCrashSdk CrashSdk { get; } = new();
+
+    public RecordingSocialSdk SocialSdk { get; } = new();
+
+    public RecordingSupportChatSdk SupportChatSdk { get; } = new();
+
     public ManualBackground Background { get; } = new();
 
     public FaultyFileSystem Files { get; } = new(new DiskFileSystem());
@@ -62,6 +69,7 @@ public sealed class TestMachine : IDisposable
             Screen = new VirtualScreen(),
             Shell = Shell,
             Native = Native,
+            Sdks = new OutsideSdks(CrashSdk, SocialSdk, SupportChatSdk),
         };
         (adjust?.Invoke(machine) ?? machine).Install();
     }

@@ -1,0 +1,3 @@
+namespace Quadrivon.Game.Services.Analytics;
+
+public sealed class AnalyticsNotInitialized() : InvalidOperationException("Need call GameAnalytics.init first!");
