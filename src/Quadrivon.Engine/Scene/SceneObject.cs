@@ -1,0 +1,224 @@
+namespace Quadrivon.Engine.Scene;
+
+/// <summary>A named node of the scene tree: a rectangle that carries components and children.</summary>
+public sealed partial class SceneObject
+{
+    private readonly List<SceneObject> _children = [];
+
+    /// <summary>Makes an object as the last child of <paramref name="parent"/>, or at the top of the scene.</summary>
+    public SceneObject(string name, SceneObject? parent = null)
+        : this(name, (parent ?? Stage.Current.Root).Stage, isLive: false) => SetParent(parent);
+
+    /// <summary>Makes an object outside the tree. Unless it is live, its components sleep until it is given a parent.</summary>
+    internal SceneObject(string name, Stage stage, bool isLive)
+    {
+        Name = name;
+        Stage = stage;
+        ActiveInHierarchy = isLive;
+    }
+
+    public string Name { get; set; }
+
+    public Stage Stage { get; }
+
+    /// <summary>Null only for the stage's root and for a destroyed object.</summary>
+    public SceneObject? Parent { get; private set; }
+
+    /// <summary>In drawing order: later children lie on top. Walk it by index where a frame must not allocate.</summary>
+    public IReadOnlyList<SceneObject> Children => _children;
+
+    public bool ActiveSelf { get; private set; } = true;
+
+    /// <summary>Whether this object and all above it are active.</summary>
+    public bool ActiveInHierarchy { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>The names from the top of the scene down to this object.</summary>
+    public string Path => Parent?.Parent is null ? Name : $"{Parent.Path}/{Name}";
+
+    /// <summary>The place among the parent's children. A value past either end means that end.</summary>
+    public int SiblingIndex
+    {
+        get => Parent?._children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent?._children is { } siblings)
+            {
+                siblings.Remove(this);
+                siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            }
+        }
+    }
+
+    public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
+
+    public void SetActive(bool active)
+    {
+        ActiveSelf = active;
+        RefreshActivity();
+    }
+
+    /// <summary>Makes this the last child of <paramref name="parent"/>; null means the top of the scene.</summary>
+    public void SetParent(SceneObject? parent, bool keepWorldPosition = false)
+    {
+        ObjectDisposedException.ThrowIf(IsDestroyed, this);
+        parent ??= Stage.Root;
+        if (parent == Parent)
+        {
+            return;
+        }
+
+        if (parent.IsWithin(this))
+        {
+            throw new InvalidOperationException($"{Path} cannot become a child of itself.");
+        }
+
+        var worldPosition = keepWorldPosition ? WorldPosition : default;
+        Parent?._children.Remove(this);
+        Parent = parent;
+        parent._children.Add(this);
+        if (keepWorldPosition)
+        {
+            WorldPosition = worldPosition;
+        }
+
+        RefreshActivity();
+    }
+
+    /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
+    public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
+
+    /// <summary>The object at a path of child names separated by '/', active or not; "." and ".." work as usual.</summary>
+    public SceneObject? Find(string path)
+    {
+        var node = this;
+        foreach (var range in path.AsSpan().Split('/'))
+        {
+            var name = path.AsSpan(range);
+            node = name switch
+            {
+                "" or "." => node,
+                ".." => node.Parent,
+                _ => node.FindChild(name),
+            };
+            if (node is null)
+            {
+                return null;
+            }
+        }
+
+        return node;
+    }
+
+    /// <summary>Like <see cref="Find"/>, for an object that must be there.</summary>
+    public SceneObject Require(string path) =>
+        Find(path) ?? throw new InvalidOperationException($"{Path} has no node '{path}'.");
+
+    /// <summary>Removes the object and everything below it, at once. A second call does nothing.</summary>
+    public void Destroy()
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        IsDestroyed = true;
+        SetActive(false);
+        while (_components.Count > 0)
+        {
+            _components[0].Destroy();
+        }
+
+        foreach (var child in _children.ToArray())
+        {
+            child.Destroy();
+        }
+
+        Parent?._children.Remove(this);
+        Parent = null;
+    }
+
+    public override string ToString() => Path;
+
+    /// <summary>The first active object of that name at or below this one.</summary>
+    internal SceneObject? Search(string name)
+    {
+        if (!ActiveInHierarchy)
+        {
+            return null;
+        }
+
+        var found = Name == name ? this : null;
+        for (var i = 0; found is null && i < _children.Count; i++)
+        {
+            found = _children[i].Search(name);
+        }
+
+        return found;
+    }
+
+    private SceneObject? FindChild(ReadOnlySpan<char> name)
+    {
+        foreach (var child in _children)
+        {
+            if (name.SequenceEqual(child.Name))
+            {
+                return child;
+            }
+        }
+
+        return null;
+    }
+
+    private void RefreshActivity()
+    {
+        // The whole branch changes first, so that a component that is told of it sees a settled tree.
+        if (MarkActivity())
+        {
+            NotifyComponents();
+        }
+    }
+
+    private bool MarkActivity()
+    {
+        var active = ActiveSelf && (Parent?.ActiveInHierarchy ?? this == Stage.Root);
+        if (active == ActiveInHierarchy)
+        {
+            return false;
+        }
+
+        ActiveInHierarchy = active;
+        if (!active)
+        {
+            StopRoutines();
+        }
+
+        foreach (var child in _children)
+        {
+            child.MarkActivity();
+        }
+
+        return true;
+    }
+
+    // Children go first: when a component wakes, the parts it is made of are ready.
+    private void NotifyComponents()
+    {
+        for (var i = 0; i < _children.Count; i++)
+        {
+            var child = _children[i];
+            child.NotifyComponents();
+            if (i >= _children.Count || _children[i] != child)
+            {
+                // A hook moved or destroyed a child. Telling one twice is harmless; skipping one is not.
+                i = -1;
+            }
+        }
+
+        for (var i = 0; i < _components.Count; i++)
+        {
+            _components[i].Refresh();
+        }
+    }
+}
