@@ -1,0 +1,4 @@
+namespace Quadrivon.Generation.Rules;
+
+/// <summary>A named run of round types.</summary>
+public sealed record SeriesRecord(string SeriesId, int[] Series);
