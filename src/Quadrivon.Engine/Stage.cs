@@ -1,5 +1,7 @@
+using Quadrivon.Engine.Audio;
 using Quadrivon.Engine.Routines;
 using Quadrivon.Engine.Scene;
+using Quadrivon.Engine.Tweens;
 using Quadrivon.Platform;
 using Quadrivon.Platform.Native;
 
@@ -26,6 +28,7 @@ public sealed class Stage : IDisposable
     {
         Root = new SceneObject("", this, isLive: true);
         Camera = new Camera(_machine.Screen);
+        _machine.Audio.Connect(Mixer);
         _current.Value = this;
     }
 
@@ -35,6 +38,10 @@ public sealed class Stage : IDisposable
     public SceneObject Root { get; }
 
     public Camera Camera { get; }
+
+    public TweenRunner Tweens { get; } = new();
+
+    public AudioMixer Mixer { get; } = new();
 
     /// <summary>The seconds of game time up to this frame.</summary>
     public double Now { get; private set; }
@@ -73,6 +80,7 @@ public sealed class Stage : IDisposable
 
         Components.Run(Hook.Frame);
         Routines.Resume(atEndOfFrame: false);
+        Tweens.Step(DeltaTime);
         Components.Run(Hook.Start);
         Components.Run(Hook.LateFrame);
         Routines.Resume(atEndOfFrame: true);
