@@ -1,6 +1,7 @@
 using Quadrivon.Content.Checks;
 using Quadrivon.Content.Packing;
 using Quadrivon.Content.Sources;
+using Quadrivon.Content.Tables;
 
 namespace Quadrivon.Content;
 
@@ -9,6 +10,7 @@ public static class ContentBuild
 {
     private static readonly IContentSource[] _sources =
     [
+        new TableSource(),
         new TermSource(),
         new CopiedSource("templates", "*.xml", name => "Prefab/" + Path.ChangeExtension(name, ".prefab")),
         new CopiedSource("clips", "*.xml", name => "Clips/" + Path.ChangeExtension(name, ".anim")),
