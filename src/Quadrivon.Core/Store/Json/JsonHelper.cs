@@ -1,0 +1,67 @@
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+using Quadrivon.Platform.Logging;
+
+namespace Quadrivon.Core.Store.Json;
+
+/// <summary>Reads the saved state from JSON.</summary>
+public static class JsonHelper
+{
+    /// <summary>Null members are left out, and date-times are local readings without a zone.</summary>
+    public static JsonSerializerOptions JsonSettings => StoreJsonContext.Default.Options;
+
+    /// <summary>Decodes an object member by member, so that a bad member is logged and costs only itself.</summary>
+    public static T DecodeSeparately<T>(string? content)
+        where T : class, new()
+    {
+        var result = new T();
+        if (string.IsNullOrEmpty(content))
+        {
+            return result;
+        }
+
+        try
+        {
+            using var document = ParseObject(content);
+            foreach (var member in JsonSettings.GetTypeInfo(typeof(T)).Properties)
+            {
+                Decode(document.RootElement, member, result);
+            }
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"[JsonHelper] {error.Message}");
+        }
+
+        return result;
+    }
+
+    /// <exception cref="JsonException">The text is not a JSON object.</exception>
+    internal static JsonDocument ParseObject(string text)
+    {
+        var document = JsonDocument.Parse(text);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+        {
+            document.Dispose();
+            throw new JsonException("The text is not a JSON object.");
+        }
+
+        return document;
+    }
+
+    private static void Decode(JsonElement source, JsonPropertyInfo member, object target)
+    {
+        try
+        {
+            if (source.TryGetProperty(member.Name, out var json)
+                && json.Deserialize(member.PropertyType, JsonSettings) is { } value)
+            {
+                member.Set?.Invoke(target, value);
+            }
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            Log.Error($"decode error --- field:{member.Name}, msg:{error.Message}");
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using System.Text.Json;
+
+namespace Quadrivon.Core.Store.Json;
+
+/// <summary>Checks that a record makes as it is loaded. One that fails sends it back to its defaults.</summary>
+internal static class SavedValue
+{
+    // Early enough that no time zone takes it past the end of the calendar.
+    private static readonly TimeSpan _latest = new DateTime(9999, 1, 1) - DateTime.UnixEpoch;
+
+    public static void Require(bool isSound, string name)
+    {
+        if (!isSound)
+        {
+            throw new JsonException($"{name} holds a value that cannot be used.");
+        }
+    }
+
+    public static void RequireEntries<T>(List<T> list, string name)
+        where T : class => Require(list.TrueForAll(entry => entry is not null), name);
+
+    public static void RequireStamp(long milliseconds, string name) =>
+        Require(milliseconds >= 0 && milliseconds <= _latest.TotalMilliseconds, name);
+
+    public static void RequireDayNumber(int day, string name) => Require(day >= 0 && day <= _latest.Days, name);
+}

@@ -1,0 +1,50 @@
+using System.Text.Json.Serialization;
+using Quadrivon.Core.Clocks;
+using Quadrivon.Core.Store.Json;
+using Quadrivon.Platform;
+
+namespace Quadrivon.Core.Store.Player;
+
+/// <summary>When the app was installed, and on which days it has been started.</summary>
+public sealed class CommonDataStore : IStoreData, IJsonOnDeserialized
+{
+    /// <summary>The millisecond stamp of the first start.</summary>
+    public long InstallTime { get; set; }
+
+    public string? InstallVersion { get; set; }
+
+    public bool IsFirstSession { get; set; } = true;
+
+    /// <summary>The day number of the last start; 0 before the first.</summary>
+    public int LastDayTime { get; set; }
+
+    /// <summary>On how many different days the app was started.</summary>
+    public int PlayDays { get; set; }
+
+    /// <summary>Days from the install to the last start.</summary>
+    public int LiveDays { get; set; } = -1;
+
+    /// <summary>Whether the day of the last start has been counted in <see cref="PlayDays"/>.</summary>
+    public bool IsLiveDay { get; set; }
+
+    public bool IsFirstDay { get; set; }
+
+    public void Reset()
+    {
+        InstallTime = DateTimeExtension.Now.TimestampMs();
+        InstallVersion = Machine.Current.App.Version;
+        IsFirstSession = true;
+        LastDayTime = 0;
+        PlayDays = 0;
+        LiveDays = -1;
+        IsLiveDay = false;
+        IsFirstDay = true;
+    }
+
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        SavedValue.RequireStamp(InstallTime, nameof(InstallTime));
+        SavedValue.Require(Version.TryParse(InstallVersion, out _), nameof(InstallVersion));
+        SavedValue.RequireDayNumber(LastDayTime, nameof(LastDayTime));
+    }
+}
