@@ -4,7 +4,6 @@ using Quadrivon.Platform.Device;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
-using static SDL.SDL_WindowFlags;
 
 namespace Quadrivon.Desktop.Windowing;
 
@@ -17,6 +16,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
     /// <summary>The share of the display that the window may take when it opens; the rest is for its title bar.</summary>
     private const float DisplayShare = 0.9f;
+
+    private const SDL_WindowFlags OpeningFlags = SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private readonly IScreen _screen;
     private readonly IPresenter _presenter;
@@ -32,7 +36,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(_handle);
     }
 
-    public bool IsVisible => (SDL_GetWindowFlags(_handle) & (SDL_WINDOW_MINIMIZED | SDL_WINDOW_HIDDEN)) == 0;
+    public bool IsVisible => (SDL_GetWindowFlags(_handle) & OutOfSight) == 0;
 
     /// <summary>Whether keys arrive as text too. It is off unless wanted, since it can raise an on-screen keyboard.</summary>
     public bool TakesText
@@ -87,7 +91,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private OpenGlPresenter? OpenWithOpenGl(Renderer renderer)
+    private IPresenter? OpenWithOpenGl(Renderer renderer)
     {
         if (renderer == Renderer.Memory || (renderer == Renderer.Auto && !VideoSystem.MayHaveGraphicsCard))
         {
@@ -95,7 +99,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         OpenGlPresenter.RequestFormat();
-        if (!TryOpen(SDL_WINDOW_OPENGL))
+        if (!TryOpen(SDL_WindowFlags.SDL_WINDOW_OPENGL))
         {
             return null;
         }
@@ -122,7 +126,7 @@ internal sealed unsafe class GameWindow : IDisposable
             Title,
             (int)MathF.Round(_screen.Width * scale),
             (int)MathF.Round(_screen.Height * scale),
-            kind | SDL_WINDOW_HIDDEN | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            kind | OpeningFlags);
         return _handle != null;
     }
 
