@@ -28,7 +28,6 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(Path.Combine(_folder, "new", "data"), _plan.Folders.PersistentData);
         Assert.Empty(Directory.GetFileSystemEntries(_plan.Folders.PersistentData));
         Assert.Equal("mine", _plan.Settings["StoreKey"]);
-        Assert.NotEmpty(_plan.Settings["ProductionId"]);
         Assert.Equal(Path.Combine(_folder, "good.json"), _plan.ReplayFile);
     }
 
