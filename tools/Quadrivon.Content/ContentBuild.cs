@@ -17,6 +17,7 @@ public static class ContentBuild
         new CopiedSource("art", "*.svg", name => "Art/" + name),
         new CopiedSource("fonts", "*.ttf", name => "Fonts/" + name),
         new CopiedSource("data", "*", name => name),
+        new SoundSource(),
         new LooseFileSource(),
     ];
 
