@@ -1,0 +1,35 @@
+namespace Quadrivon.Board.Moves;
+
+/// <summary>Moves a piece to one of the places that its kind allows, picked at random.</summary>
+public abstract class MoveCom
+{
+    /// <summary>The component of a <see cref="MoveType"/>; null for any other number.</summary>
+    public static MoveCom? Parse(int moveType, int targetId) => moveType switch
+    {
+        MoveType.Adjoin => new AdjoinMoveCom(),
+        MoveType.AdjoinTarget => new AdjoinTargetBlockMoveCom(targetId),
+        MoveType.Arbitrarily => new ArbitrarilyMoveCom(),
+        MoveType.ArbitrarilyTarget => new ArbitrarilyTargetBlockMoveCom(targetId),
+        _ => null,
+    };
+
+    public MoveResult OnBehavior(BlockBoard board, GameRandom random, Block piece, List<BlockBehaviorRet> behaviors)
+    {
+        var places = Utils.ListPool<Vector2Int>.Get();
+        FindPlaces(board, piece, places);
+        var result = places.Count > 0 ? MoveResult.Success : MoveResult.NoPos;
+        if (result == MoveResult.Success)
+        {
+            var from = new Vector2Int(piece.PosX, piece.PosY);
+            var to = places[random.Range(0, places.Count)];
+            board.MoveBlock(piece, to.X, to.Y);
+            behaviors.Add(new CommonMovementRet { Id = piece.Id, CfgId = piece.CfgId, From = from, To = to });
+        }
+
+        Utils.ListPool<Vector2Int>.Release(places);
+        return result;
+    }
+
+    /// <summary>Appends the anchors that the piece may move to.</summary>
+    public abstract void FindPlaces(BlockBoard board, Block piece, List<Vector2Int> places);
+}

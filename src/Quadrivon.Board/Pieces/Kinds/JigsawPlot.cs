@@ -1,0 +1,4 @@
+namespace Quadrivon.Board.Pieces.Kinds;
+
+/// <summary>A ground cell with the look of a jigsaw piece; it plays like any other.</summary>
+public sealed class JigsawPlot : Plot;
