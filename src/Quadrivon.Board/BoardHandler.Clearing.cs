@@ -145,7 +145,7 @@ public sealed partial class BoardHandler
     public void PlayBlockBehavior(BehaviorResult ret, GameRandom roundRandom)
     {
         // Acting reorders the board's tables, so the round walks a copy.
-        var actors = Utils.ListPool<Block>.Get();
+        var actors = ListPool<Block>.Get();
         _board.GetPiecesAboveGround(actors);
         foreach (var piece in actors)
         {
@@ -166,7 +166,7 @@ public sealed partial class BoardHandler
         }
 
         AddBornBrick(ret.AddList, ret.CollectList, _board);
-        Utils.ListPool<Block>.Release(actors);
+        ListPool<Block>.Release(actors);
     }
 
     private static bool TryPlaceDrop(BlockBornRet born, BlockBoard board)

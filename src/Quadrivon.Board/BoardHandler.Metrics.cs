@@ -3,9 +3,6 @@ namespace Quadrivon.Board;
 // Snapshots and measures of the board. None of them changes it.
 public sealed partial class BoardHandler
 {
-    private bool[,] _tempBoard = new bool[xLength, yLength];
-    private CellInfo[,] _cellInfos = new CellInfo[xLength, yLength];
-
     /// <summary>Grades a count of boundary runs from 0 (none) to 3 (ragged).</summary>
     public static int CheckSquareLevel(int lineCount) => lineCount switch
     {
@@ -76,9 +73,9 @@ public sealed partial class BoardHandler
     {
         var cells = GetBoardStateBool();
         fillCount = GetFillCount();
-        split = BoardHelper.GetBoardSplit(cells, Defines.SplitTable, ref _tempBoard);
-        blank = BoardHelper.GetBoardBlank(cells, Defines.BlankSplitTable, ref _tempBoard);
-        strange = BoardHelper.GetBoardStrangeScore(cells, ref _cellInfos);
+        split = BoardHelper.GetBoardSplit(cells, Defines.SplitTable);
+        blank = BoardHelper.GetBoardBlank(cells, Defines.BlankSplitTable);
+        strange = BoardHelper.GetBoardStrangeScore(cells);
 
         var context = new ExprContext();
         context.SetValue("k1", fillCount);

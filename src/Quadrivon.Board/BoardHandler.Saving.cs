@@ -12,7 +12,7 @@ public sealed partial class BoardHandler
 
     /// <summary>
     /// Replaces the board's content with the recorded pieces, or with none when a list is missing. Records that come
-    /// from a file must have passed <see cref="SavedGameCheck"/>.
+    /// from a file must have passed <see cref="SavedBoardCheck"/>.
     /// </summary>
     public void Load(IReadOnlyList<BlockInfo>? blocks, IReadOnlyList<BlockInfo>? outBlocks)
     {
@@ -49,14 +49,14 @@ public sealed partial class BoardHandler
     {
         store.Blocks.Clear();
         store.OutBoardBlocks.Clear();
-        var pieces = Utils.ListPool<Block>.Get();
+        var pieces = ListPool<Block>.Get();
         _board.GetPiecesAboveGround(pieces);
         foreach (var piece in pieces)
         {
             AddBlockToList(piece.State == EBlockState.OutBoard ? store.OutBoardBlocks : store.Blocks, piece);
         }
 
-        Utils.ListPool<Block>.Release(pieces);
+        ListPool<Block>.Release(pieces);
     }
 
     /// <summary>Replaces the board's content with a plain brick on every non-zero cell, coloured by its value.</summary>

@@ -34,7 +34,7 @@ public sealed class CollectCom
     /// <summary>Picks at random one of the cells where a piece of the row could be put.</summary>
     public static bool TryGetPosForBlock(int blockCfgId, BlockBoard board, out Vector2Int cell)
     {
-        var sites = Utils.ListPool<Vector2Int>.Get();
+        var sites = ListPool<Vector2Int>.Get();
         if (ConfBlockEntity.Get(blockCfgId) is { } cfg)
         {
             DropSites.Find(cfg, board, sites);
@@ -42,7 +42,7 @@ public sealed class CollectCom
 
         var found = sites.Count > 0;
         cell = found ? sites[_shared.Value.Random.Range(0, sites.Count)] : default;
-        Utils.ListPool<Vector2Int>.Release(sites);
+        ListPool<Vector2Int>.Release(sites);
         return found;
     }
 
@@ -98,7 +98,7 @@ public sealed class CollectCom
 
     private sealed class SharedState
     {
-        public GameRandom Random { get; } = new(Machine.Current.Clock.GetLocalNow().Millisecond);
+        public GameRandom Random { get; } = GameRandom.FromClock();
 
         public Dictionary<int, CollectCom> Rules { get; } = [];
 

@@ -4,7 +4,7 @@ namespace Quadrivon.Board.Grid;
 public sealed partial class BlockBoard
 {
     public bool IsInRange(int x, int y, int sizeX, int sizeY) =>
-        x >= 0 && y >= 0 && x <= XLength - sizeX && y <= YLength - sizeY;
+        new Footprint(x, y, sizeX, sizeY).IsWithin(XLength, YLength);
 
     public bool CanFill(int x, int y, int sizeX, int sizeY)
     {

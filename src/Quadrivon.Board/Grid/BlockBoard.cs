@@ -27,7 +27,7 @@ public sealed partial class BlockBoard(int xLength, int yLength)
     /// <summary>Removes every piece, ground cells included. The lines keep their playable runs.</summary>
     public void Clear()
     {
-        var pieces = Utils.ListPool<Block>.Get();
+        var pieces = ListPool<Block>.Get();
         GetPiecesAboveGround(pieces);
         pieces.AddRange(_plots.Values);
 
@@ -41,7 +41,7 @@ public sealed partial class BlockBoard(int xLength, int yLength)
         _blockGroups.Clear();
 
         pieces.ForEach(static piece => piece.Clear());
-        Utils.ListPool<Block>.Release(pieces);
+        ListPool<Block>.Release(pieces);
     }
 
     /// <summary>The board holds nothing that needs giving back.</summary>

@@ -3,6 +3,9 @@ namespace Quadrivon.Board.Grid;
 /// <summary>A rectangle of cells, walked column by column without allocating.</summary>
 public readonly record struct Footprint(int X, int Y, int SizeX, int SizeY)
 {
+    /// <summary>Whether every cell lies on a grid of that size.</summary>
+    public bool IsWithin(int xLength, int yLength) => X >= 0 && Y >= 0 && X <= xLength - SizeX && Y <= yLength - SizeY;
+
     public Enumerator GetEnumerator() => new(this);
 
     public struct Enumerator(Footprint area)

@@ -9,9 +9,9 @@ public sealed class BlockSpreadComponent
 
     public void OnSpreadBehavior(BehaviorResult ret, BlockBoard board, Block piece)
     {
-        var places = Utils.ListPool<Vector2Int>.Get();
+        var places = ListPool<Vector2Int>.Get();
         FindPosForBrickAttach(places, board, piece);
-        Utils.ListPool<Vector2Int>.Release(places);
+        ListPool<Vector2Int>.Release(places);
     }
 
     public void FindPosForBrickAttach(List<Vector2Int> places, BlockBoard board, Block piece) =>

@@ -15,7 +15,7 @@ public abstract class MoveCom
 
     public MoveResult OnBehavior(BlockBoard board, GameRandom random, Block piece, List<BlockBehaviorRet> behaviors)
     {
-        var places = Utils.ListPool<Vector2Int>.Get();
+        var places = ListPool<Vector2Int>.Get();
         FindPlaces(board, piece, places);
         var result = places.Count > 0 ? MoveResult.Success : MoveResult.NoPos;
         if (result == MoveResult.Success)
@@ -26,7 +26,7 @@ public abstract class MoveCom
             behaviors.Add(new CommonMovementRet { Id = piece.Id, CfgId = piece.CfgId, From = from, To = to });
         }
 
-        Utils.ListPool<Vector2Int>.Release(places);
+        ListPool<Vector2Int>.Release(places);
         return result;
     }
 

@@ -92,6 +92,9 @@ public abstract class Block
     public override string ToString() =>
         $"[Id:{Id}][CfgId:{CfgId}][HP:{Hp}][Size:{SizeX},{SizeY}][Pos:{PosX},{PosY}]";
 
+    internal static ConfBlockEntity RowOf(int cfgId) =>
+        ConfBlockEntity.Get(cfgId) ?? throw new ArgumentException($"The block-entity table has no row {cfgId}.");
+
     /// <summary>Gives the piece its id and starts it in the normal state.</summary>
     protected void Begin(int sizeX, int sizeY, int hp)
     {
@@ -114,9 +117,6 @@ public abstract class Block
     protected virtual void OnBehavior(BehaviorResult ret, BlockBoard board, GameRandom random)
     {
     }
-
-    private static ConfBlockEntity RowOf(int cfgId) =>
-        ConfBlockEntity.Get(cfgId) ?? throw new ArgumentException($"The block-entity table has no row {cfgId}.");
 
     private static Block? OfKind(int logicType) => (EBlockLogicType)logicType switch
     {
