@@ -1,3 +1,11 @@
+using Quadrivon.Board.Damage;
+using Quadrivon.Board.Grid;
+using Quadrivon.Board.Pieces;
+using Quadrivon.Board.Results;
+using Quadrivon.Core.Chance;
+using Quadrivon.Core.Config.Tables;
+using Quadrivon.Core.Pools;
+
 namespace Quadrivon.Board;
 
 // Match passes (full lines, damage, removal, reactions and drops) and behaviour rounds.

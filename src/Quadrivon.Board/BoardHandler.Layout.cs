@@ -1,3 +1,11 @@
+using Quadrivon.Board.Grid;
+using Quadrivon.Board.Pieces;
+using Quadrivon.Board.Pieces.Kinds;
+using Quadrivon.Board.Results;
+using Quadrivon.Core.Config.Tables;
+using Quadrivon.Core.Pools;
+using Quadrivon.Core.Store.Pieces;
+
 namespace Quadrivon.Board;
 
 // Changing which cells are playable, and swapping the special pieces for those of a map.

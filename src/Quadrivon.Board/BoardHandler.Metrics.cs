@@ -1,3 +1,8 @@
+using Quadrivon.Board.Grid;
+using Quadrivon.Core;
+using Quadrivon.Generation.Expr;
+using Quadrivon.Generation.Measures;
+
 namespace Quadrivon.Board;
 
 // Snapshots and measures of the board. None of them changes it.

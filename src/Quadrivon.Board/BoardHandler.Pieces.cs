@@ -1,3 +1,6 @@
+using Quadrivon.Board.Pieces;
+using Quadrivon.Board.Results;
+
 namespace Quadrivon.Board;
 
 // Adding, removing and listing single pieces.

@@ -1,3 +1,10 @@
+using Quadrivon.Board.Grid;
+using Quadrivon.Board.Pieces;
+using Quadrivon.Board.Saving;
+using Quadrivon.Core.Pools;
+using Quadrivon.Core.Store.Pieces;
+using Quadrivon.Core.Store.Play;
+
 namespace Quadrivon.Board;
 
 // Rebuilding the board from saved records or a grid, and writing it back.

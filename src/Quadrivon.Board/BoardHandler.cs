@@ -1,3 +1,10 @@
+using Quadrivon.Board.Grid;
+using Quadrivon.Board.Pieces;
+using Quadrivon.Board.Results;
+using Quadrivon.Board.Shapes;
+using Quadrivon.Core.Chance;
+using Quadrivon.Generation.Rules;
+
 namespace Quadrivon.Board;
 
 /// <summary>

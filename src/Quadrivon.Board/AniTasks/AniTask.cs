@@ -1,3 +1,5 @@
+using Quadrivon.Core;
+
 namespace Quadrivon.Board.AniTasks;
 
 /// <summary>Something for the view of a piece to play. Tasks are told apart by identity.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Quadrivon.Core;
+
 namespace Quadrivon.Board.AniTasks;
 
 /// <summary>Shows a piece moving from one cell to another.</summary>

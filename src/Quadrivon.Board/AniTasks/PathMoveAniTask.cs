@@ -1,3 +1,6 @@
+using Quadrivon.Board.Moves;
+using Quadrivon.Board.Pieces;
+
 namespace Quadrivon.Board.AniTasks;
 
 /// <summary>Shows a piece walking a route.</summary>

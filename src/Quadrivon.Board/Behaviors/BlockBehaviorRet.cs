@@ -1,3 +1,5 @@
+using Quadrivon.Board.AniTasks;
+
 namespace Quadrivon.Board.Behaviors;
 
 /// <summary>One thing that a piece did of its own accord.</summary>

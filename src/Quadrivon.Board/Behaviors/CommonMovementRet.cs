@@ -1,3 +1,6 @@
+using Quadrivon.Board.AniTasks;
+using Quadrivon.Core;
+
 namespace Quadrivon.Board.Behaviors;
 
 /// <summary>A piece moved from one cell to another.</summary>

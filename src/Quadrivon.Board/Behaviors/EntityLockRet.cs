@@ -1,3 +1,5 @@
+using Quadrivon.Board.AniTasks;
+
 namespace Quadrivon.Board.Behaviors;
 
 /// <summary>A shell closed or opened, or a piece left the board (locked) or came back.</summary>

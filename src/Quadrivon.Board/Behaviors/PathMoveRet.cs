@@ -1,3 +1,7 @@
+using Quadrivon.Board.AniTasks;
+using Quadrivon.Board.Moves;
+using Quadrivon.Board.Pieces;
+
 namespace Quadrivon.Board.Behaviors;
 
 /// <summary>A piece walked a route over the bricks.</summary>

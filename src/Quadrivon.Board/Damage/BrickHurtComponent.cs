@@ -1,3 +1,6 @@
+using Quadrivon.Board.Pieces;
+using Quadrivon.Board.Results;
+
 namespace Quadrivon.Board.Damage;
 
 /// <summary>Turns the cleared lines through a brick into damage, which its attachment meets first.</summary>

@@ -1,3 +1,10 @@
+using Quadrivon.Board.Grid;
+using Quadrivon.Core;
+using Quadrivon.Core.Chance;
+using Quadrivon.Core.Config.Tables;
+using Quadrivon.Core.Pools;
+using Quadrivon.Platform;
+
 namespace Quadrivon.Board.Damage;
 
 /// <summary>The drop rule of one block-entity row: on which occasion its pieces drop something, and what.</summary>

@@ -1,3 +1,8 @@
+using Quadrivon.Board.Grid;
+using Quadrivon.Board.Pieces;
+using Quadrivon.Core;
+using Quadrivon.Core.Config.Tables;
+
 namespace Quadrivon.Board.Damage;
 
 /// <summary>Finds the cells where a dropped piece may land.</summary>

@@ -1,3 +1,5 @@
+using Quadrivon.Board.Pieces;
+
 namespace Quadrivon.Board.Damage;
 
 /// <summary>The brick keeps its hit points; only its attachment suffers.</summary>

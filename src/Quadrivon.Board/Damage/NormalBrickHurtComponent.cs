@@ -1,3 +1,5 @@
+using Quadrivon.Board.Pieces;
+
 namespace Quadrivon.Board.Damage;
 
 /// <summary>The brick loses the damage that reaches it.</summary>

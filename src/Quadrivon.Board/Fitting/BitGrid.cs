@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Quadrivon.Board.Fitting;
 
 /// <summary>An 8 by 8 grid in one word: column x is byte x, and row y is bit y of every byte.</summary>

@@ -1,3 +1,8 @@
+using Quadrivon.Board.Shapes;
+using Quadrivon.Core;
+using Quadrivon.Core.Config.Tables;
+using Quadrivon.Platform.Logging;
+
 namespace Quadrivon.Board.Fitting;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Quadrivon.Board.Grid;
+using Quadrivon.Board.Shapes;
+
 namespace Quadrivon.Board.Fitting;
 
 /// <summary>The occupancy of an 8 by 8 board with every cell playable, on which placements are tried cheaply.</summary>

@@ -1,3 +1,5 @@
+using Quadrivon.Board.Shapes;
+
 namespace Quadrivon.Board.Fitting;
 
 /// <summary>A shape's cells as bits, made once and then shifted to each position that is tried.</summary>

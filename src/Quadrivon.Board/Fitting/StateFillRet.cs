@@ -1,3 +1,5 @@
+using Quadrivon.Core.Pools;
+
 namespace Quadrivon.Board.Fitting;
 
 /// <summary>The answer to a trial placement on a <see cref="BoardStateChecker"/>. Pooled.</summary>

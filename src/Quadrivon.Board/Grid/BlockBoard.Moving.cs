@@ -1,3 +1,5 @@
+using Quadrivon.Board.Pieces;
+
 namespace Quadrivon.Board.Grid;
 
 // Moving pieces about the board, off it and back.

@@ -1,3 +1,5 @@
+using Quadrivon.Board.Pieces;
+
 namespace Quadrivon.Board.Grid;
 
 // Questions about the board. The tables handed out are the live ones.

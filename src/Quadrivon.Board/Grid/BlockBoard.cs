@@ -1,3 +1,6 @@
+using Quadrivon.Board.Pieces;
+using Quadrivon.Core.Pools;
+
 namespace Quadrivon.Board.Grid;
 
 /// <summary>

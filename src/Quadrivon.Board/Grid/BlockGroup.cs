@@ -1,3 +1,6 @@
+using Quadrivon.Board.Pieces;
+using Quadrivon.Board.Results;
+
 namespace Quadrivon.Board.Grid;
 
 /// <summary>What the members of a group do together, in place of their own behaviour.</summary>

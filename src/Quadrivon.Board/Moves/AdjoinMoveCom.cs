@@ -1,3 +1,7 @@
+using Quadrivon.Board.Grid;
+using Quadrivon.Board.Pieces;
+using Quadrivon.Core;
+
 namespace Quadrivon.Board.Moves;
 
 /// <summary>A brick steps to a free neighbouring cell, an attachment onto a neighbouring brick.</summary>

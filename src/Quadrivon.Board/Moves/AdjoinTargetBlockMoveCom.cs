@@ -1,3 +1,7 @@
+using Quadrivon.Board.Grid;
+using Quadrivon.Board.Pieces;
+using Quadrivon.Core;
+
 namespace Quadrivon.Board.Moves;
 
 /// <summary>An attachment steps onto a neighbouring brick of one block-entity row.</summary>

@@ -1,3 +1,7 @@
+using Quadrivon.Board.Grid;
+using Quadrivon.Board.Pieces;
+using Quadrivon.Core;
+
 namespace Quadrivon.Board.Moves;
 
 /// <summary>A brick jumps to any free place, an attachment onto any brick.</summary>

@@ -1,3 +1,7 @@
+using Quadrivon.Board.Grid;
+using Quadrivon.Board.Pieces;
+using Quadrivon.Core;
+
 namespace Quadrivon.Board.Moves;
 
 /// <summary>An attachment jumps onto any brick of one block-entity row.</summary>

@@ -1,3 +1,9 @@
+using Quadrivon.Board.Grid;
+using Quadrivon.Board.Pieces;
+using Quadrivon.Board.Results;
+using Quadrivon.Core;
+using Quadrivon.Core.Pools;
+
 namespace Quadrivon.Board.Moves;
 
 /// <summary>Finds the bricks that an attachment could spread to. No piece spreads, so it changes nothing.</summary>

@@ -1,3 +1,10 @@
+using Quadrivon.Board.Behaviors;
+using Quadrivon.Board.Grid;
+using Quadrivon.Board.Pieces;
+using Quadrivon.Core;
+using Quadrivon.Core.Chance;
+using Quadrivon.Core.Pools;
+
 namespace Quadrivon.Board.Moves;
 
 /// <summary>Moves a piece to one of the places that its kind allows, picked at random.</summary>

@@ -1,3 +1,7 @@
+using Quadrivon.Board.Grid;
+using Quadrivon.Board.Pieces;
+using Quadrivon.Core;
+
 namespace Quadrivon.Board.Moves;
 
 /// <summary>The searches behind the move components. Each appends anchors to a list.</summary>

@@ -1,3 +1,9 @@
+using Quadrivon.Board.Grid;
+using Quadrivon.Board.Pieces;
+using Quadrivon.Board.Results;
+using Quadrivon.Core.Chance;
+using Quadrivon.Core.Config.Tables;
+
 namespace Quadrivon.Board.Moves;
 
 /// <summary>How and when the pieces of a block-entity row move. The default never moves.</summary>

@@ -1,3 +1,5 @@
+using Quadrivon.Board.Pieces;
+
 namespace Quadrivon.Board.Moves;
 
 /// <summary>One step of a route, linked back to the step before it.</summary>

@@ -1,3 +1,11 @@
+using Quadrivon.Board.Grid;
+using Quadrivon.Board.Pieces.Kinds;
+using Quadrivon.Board.Results;
+using Quadrivon.Core.Chance;
+using Quadrivon.Core.Config.Tables;
+using Quadrivon.Core.Store.Pieces;
+using Quadrivon.Platform;
+
 namespace Quadrivon.Board.Pieces;
 
 /// <summary>Anything that lies on the board, and the factory that makes it from its block-entity row.</summary>

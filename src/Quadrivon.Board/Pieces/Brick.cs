@@ -1,3 +1,8 @@
+using Quadrivon.Board.Damage;
+using Quadrivon.Board.Grid;
+using Quadrivon.Board.Results;
+using Quadrivon.Core.Chance;
+
 namespace Quadrivon.Board.Pieces;
 
 /// <summary>A piece that covers cells and counts towards full lines.</summary>

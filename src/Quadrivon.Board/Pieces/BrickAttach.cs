@@ -1,3 +1,7 @@
+using Quadrivon.Board.Grid;
+using Quadrivon.Board.Results;
+using Quadrivon.Core.Chance;
+
 namespace Quadrivon.Board.Pieces;
 
 /// <summary>A piece that hangs on one brick and takes damage before it.</summary>

@@ -1,3 +1,6 @@
+using Quadrivon.Board.Behaviors;
+using Quadrivon.Core.Pools;
+
 namespace Quadrivon.Board.Results;
 
 /// <summary>What pieces did of their own accord: their moves, locks and drops. Pooled.</summary>

@@ -1,3 +1,5 @@
+using Quadrivon.Board.Pieces;
+
 namespace Quadrivon.Board.Results;
 
 /// <summary>One piece added to the board.</summary>

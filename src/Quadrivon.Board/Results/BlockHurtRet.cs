@@ -1,3 +1,5 @@
+using Quadrivon.Board.Pieces;
+
 namespace Quadrivon.Board.Results;
 
 /// <summary>What one match pass did to one piece.</summary>

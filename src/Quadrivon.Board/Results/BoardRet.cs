@@ -1,3 +1,8 @@
+using System.Collections.ObjectModel;
+using System.Diagnostics.CodeAnalysis;
+using Quadrivon.Board.Pieces;
+using Quadrivon.Core.Pools;
+
 namespace Quadrivon.Board.Results;
 
 /// <summary>The board's own piece tables, by piece id, lent for reading. Pooled.</summary>

@@ -1,3 +1,5 @@
+using Quadrivon.Core.Pools;
+
 namespace Quadrivon.Board.Results;
 
 /// <summary>The cells that sank or rose when the board changed its shape. Pooled.</summary>

@@ -1,3 +1,6 @@
+using Quadrivon.Board.Pieces;
+using Quadrivon.Core.Pools;
+
 namespace Quadrivon.Board.Results;
 
 /// <summary>The pieces that a change of map took away and brought. Pooled.</summary>

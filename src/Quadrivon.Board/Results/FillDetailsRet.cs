@@ -1,3 +1,5 @@
+using Quadrivon.Core.Pools;
+
 namespace Quadrivon.Board.Results;
 
 /// <summary>The passes of one placement. Pooled; recycling it recycles them.</summary>

@@ -1,3 +1,7 @@
+using Quadrivon.Board.Pieces;
+using Quadrivon.Core;
+using Quadrivon.Core.Pools;
+
 namespace Quadrivon.Board.Results;
 
 /// <summary>What one match pass did: the pieces added, the lines cleared, the damage and the drops. Pooled.</summary>

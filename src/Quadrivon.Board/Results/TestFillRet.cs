@@ -1,3 +1,6 @@
+using Quadrivon.Board.Shapes;
+using Quadrivon.Core.Pools;
+
 namespace Quadrivon.Board.Results;
 
 /// <summary>The preview of a placement. Pooled.</summary>

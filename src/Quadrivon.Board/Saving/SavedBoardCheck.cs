@@ -1,3 +1,10 @@
+using Quadrivon.Board.Grid;
+using Quadrivon.Board.Pieces;
+using Quadrivon.Board.Shapes;
+using Quadrivon.Core.Config.Tables;
+using Quadrivon.Core.Store.Pieces;
+using Quadrivon.Core.Store.Play;
+
 namespace Quadrivon.Board.Saving;
 
 /// <summary>Tells whether the pieces and slots of a saved game can be loaded and shown.</summary>

@@ -1,3 +1,5 @@
+using Quadrivon.Board.Pieces;
+
 namespace Quadrivon.Board.Shapes;
 
 /// <summary>The brick colours, in order. The methods hand out copies that the caller may change.</summary>

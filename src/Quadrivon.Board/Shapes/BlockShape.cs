@@ -1,3 +1,7 @@
+using Quadrivon.Board.Pieces;
+using Quadrivon.Core;
+using Quadrivon.Core.Config.Tables;
+
 namespace Quadrivon.Board.Shapes;
 
 /// <summary>An offered block: bricks and attachments whose positions are relative to the shape's origin.</summary>

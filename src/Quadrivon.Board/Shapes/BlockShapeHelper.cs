@@ -1,3 +1,7 @@
+using Quadrivon.Board.Pieces;
+using Quadrivon.Core.Config.Tables;
+using Quadrivon.Platform;
+
 namespace Quadrivon.Board.Shapes;
 
 /// <summary>One shared template per shape id, for asking where a shape fits. Its bricks never go on a board.</summary>

@@ -1,3 +1,7 @@
+using Quadrivon.Board.Pieces;
+using Quadrivon.Core.Config.Tables;
+using Quadrivon.Platform.Logging;
+
 namespace Quadrivon.Board.Shapes;
 
 /// <summary>One of the places where a block is offered to the player.</summary>

@@ -1,26 +1,46 @@
+using Quadrivon.Board;
+using Quadrivon.Board.Damage;
+using Quadrivon.Board.Moves;
+using Quadrivon.Board.Pieces;
 using Quadrivon.Core.Config.Tables;
 
 namespace Quadrivon.Content.Checks;
 
-/// <summary>The pieces that a piece drops or aims at exist, and a normal brick says how it moves.</summary>
+/// <summary>Every piece can be made and fits on the board, and the rows that it drops or aims at exist.</summary>
 internal sealed class PieceCheck : IContentCheck
 {
-    private const int NormalBrickLogic = 2001;
-
     public void Check(ContentSet content)
     {
         foreach (var piece in ConfBlockEntity.Data.Values)
         {
-            var named = piece.Collections.Select(drop => drop.Id).Append(piece.TargetId);
-            foreach (var id in named.Where(id => id != 0 && ConfBlockEntity.Get(id) is null))
+            foreach (var fault in FindMissingRows(piece).Append(FindFault(piece)).OfType<string>())
             {
-                content.Report<ConfBlockEntity>(piece.ID, $"there is no piece {id}");
-            }
-
-            if (piece is { LogicType: NormalBrickLogic, MoveType: null })
-            {
-                content.Report<ConfBlockEntity>(piece.ID, "a normal brick needs a MoveType; 0;0 is none");
+                content.Report<ConfBlockEntity>(piece.ID, fault);
             }
         }
     }
+
+    private static IEnumerable<string> FindMissingRows(ConfBlockEntity piece)
+    {
+        var drops = piece.Collections.Select(drop => drop.Id).Where(id => id != CollectCom.InvalidCollectId).ToList();
+        var items = piece.CollectType == (int)ECollectType.Dead ? drops : [];
+        return drops.Append(piece.TargetId)
+            .Where(id => id != 0 && ConfBlockEntity.Get(id) is null)
+            .Select(id => $"there is no piece {id}")
+            .Concat(items.Where(id => ConfBlockCollection.Get(id) is null).Select(id => $"there is no item {id}"));
+    }
+
+    private static string? FindFault(ConfBlockEntity piece) => piece switch
+    {
+        _ when (int?)Block.FamilyOf(piece.LogicType) != piece.Type =>
+            $"logic type {piece.LogicType} makes no piece of type {piece.Type}",
+        { SizeX: < 1 or > CoreDefine.SizeX } or { SizeY: < 1 or > CoreDefine.SizeY } =>
+            "the piece does not fit on the board",
+        { LogicType: (int)EBlockLogicType.NormalBrick, MoveType: null } =>
+            "a normal brick needs a MoveType; 0;0 is none",
+        { MoveType.Id: < MoveType.None or > MoveType.ArbitrarilyTarget } => $"there is no move {piece.MoveType.Id}",
+        _ when !Enum.IsDefined((ECollectType)piece.CollectType) => $"there is no collect type {piece.CollectType}",
+        _ when piece.Collections.Any(drop => drop.Count < 0) => "a drop has a negative weight",
+        _ => null,
+    };
 }

@@ -1,3 +1,9 @@
+using Quadrivon.Board.Damage;
+using Quadrivon.Board.Grid;
+using Quadrivon.Board.Results;
+using Quadrivon.Core.Config.Tables;
+using Quadrivon.Core.Store.Pieces;
+
 namespace Quadrivon.Board.Pieces.Kinds;
 
 /// <summary>An indestructible brick that carries a score, kept in its saved record.</summary>

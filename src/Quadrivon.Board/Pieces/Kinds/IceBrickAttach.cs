@@ -1,3 +1,7 @@
+using Quadrivon.Board.Grid;
+using Quadrivon.Board.Results;
+using Quadrivon.Core.Chance;
+
 namespace Quadrivon.Board.Pieces.Kinds;
 
 /// <summary>An attachment that slides on in every behaviour round, and never when it is hit.</summary>

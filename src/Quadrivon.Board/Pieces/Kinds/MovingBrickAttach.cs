@@ -1,3 +1,10 @@
+using Quadrivon.Board.Grid;
+using Quadrivon.Board.Moves;
+using Quadrivon.Board.Results;
+using Quadrivon.Core.Chance;
+using Quadrivon.Core.Config.Tables;
+using Quadrivon.Core.Store.Pieces;
+
 namespace Quadrivon.Board.Pieces.Kinds;
 
 /// <summary>What the attachments with hit points share: they absorb damage and can move from brick to brick.</summary>

@@ -1,3 +1,11 @@
+using Quadrivon.Board.Damage;
+using Quadrivon.Board.Grid;
+using Quadrivon.Board.Moves;
+using Quadrivon.Board.Results;
+using Quadrivon.Core.Chance;
+using Quadrivon.Core.Config.Tables;
+using Quadrivon.Core.Store.Pieces;
+
 namespace Quadrivon.Board.Pieces.Kinds;
 
 /// <summary>A brick that loses a hit point for each cleared line through it, and moves as its row says.</summary>

@@ -1,3 +1,7 @@
+using Quadrivon.Board.Grid;
+using Quadrivon.Board.Results;
+using Quadrivon.Core.Chance;
+
 namespace Quadrivon.Board.Pieces.Kinds;
 
 /// <summary>The plain attachment: it shields its brick and moves on the condition that its row names.</summary>

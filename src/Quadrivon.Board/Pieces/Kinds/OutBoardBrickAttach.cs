@@ -1,3 +1,9 @@
+using Quadrivon.Board.Behaviors;
+using Quadrivon.Board.Grid;
+using Quadrivon.Board.Moves;
+using Quadrivon.Board.Results;
+using Quadrivon.Core.Chance;
+
 namespace Quadrivon.Board.Pieces.Kinds;
 
 /// <summary>An attachment that leaves the board in one behaviour round and comes back in the next, if it can.</summary>

@@ -1,3 +1,10 @@
+using Quadrivon.Board.Behaviors;
+using Quadrivon.Board.Grid;
+using Quadrivon.Board.Results;
+using Quadrivon.Core.Chance;
+using Quadrivon.Core.Config.Tables;
+using Quadrivon.Core.Store.Pieces;
+
 namespace Quadrivon.Board.Pieces.Kinds;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Quadrivon.Board.Results;
+
 namespace Quadrivon.Board.Pieces.Kinds;
 
 /// <summary>The key that a trek mover walks to. It takes no damage and lets none through.</summary>

@@ -1,3 +1,9 @@
+using Quadrivon.Board.Behaviors;
+using Quadrivon.Board.Grid;
+using Quadrivon.Board.Moves;
+using Quadrivon.Board.Results;
+using Quadrivon.Core;
+
 namespace Quadrivon.Board.Pieces.Kinds;
 
 /// <summary>An attachment that finds its way over adjoining bricks to the keys. It shields its brick entirely.</summary>
