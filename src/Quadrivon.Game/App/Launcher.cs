@@ -1,0 +1,98 @@
+using System.Collections;
+using System.Globalization;
+using Quadrivon.Engine.Routines;
+using Quadrivon.Engine.Scene;
+using Quadrivon.Game.App.Device;
+using Quadrivon.Game.Services.Analytics;
+using Quadrivon.Game.Services.Analytics.Events;
+using Quadrivon.Platform;
+using Quadrivon.Platform.Logging;
+using Timer = Quadrivon.Core.Clocks.Timer;
+
+namespace Quadrivon.Game.App;
+
+/// <summary>Owns the app's first seconds: from the loading overlay, through the start-up dialogs, to the first screen.</summary>
+public sealed class Launcher : Component
+{
+    private const int DefaultMiddleWidth = 720;
+    private const int DefaultLowWidth = 640;
+
+    private readonly Timer _timer = new();
+
+    /// <summary>Whether start-up has come to its end, with the first screen open.</summary>
+    public bool HasStartedGame { get; private set; }
+
+    public static void SetupCulture() =>
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+    public static void SetupLog()
+    {
+        Log.MinimumLevel = LogLevel.Error;
+    }
+
+    public static void SetGraphic(int qualityIndex, int fps)
+    {
+        var screen = Machine.Current.Screen;
+        (screen.TargetFrameRate, screen.QualityLevel) = (fps, qualityIndex);
+        if (!DeviceDefine.IsHighLevelDevice())
+        {
+            SetScreenResolution();
+        }
+    }
+
+    /// <summary>Lowers the resolution of a wide screen by one step.</summary>
+    public static void SetScreenResolution()
+    {
+        var screen = Machine.Current.Screen;
+        var width = screen.Width;
+        if (width > DefaultLowWidth)
+        {
+            var lowered = width > DefaultMiddleWidth ? DefaultMiddleWidth : DefaultLowWidth;
+            screen.SetResolution(lowered, (int)((float)screen.Height / width * lowered));
+            GameDef.ResolutionScale = (float)lowered / width;
+        }
+    }
+
+    /// <summary>Ends the app, since the loading overlay would otherwise stay up for ever.</summary>
+    public static void AbortStartUp(Exception error) =>
+        Machine.Current.Shell.Abort($"The game could not start. {error.Message}");
+
+    protected override void OnAwake()
+    {
+        try
+        {
+            _timer.Start();
+            AnalyticsPerfMonitor.Init();
+            SetupCulture();
+            SetupLog();
+        }
+        catch (Exception error)
+        {
+            Enabled = false;
+            Log.Exception(error);
+            AbortStartUp(error);
+        }
+    }
+
+    protected override void OnStart() => StartRoutine(StartUp(), AbortStartUp);
+
+    protected override void OnPause(bool paused) => _timer.Pause(paused);
+
+    private IEnumerator StartUp()
+    {
+        yield return Wait.NextFrame;
+        DeviceDefine.Init();
+        yield return Wait.NextFrame;
+        SetGraphic(GameDef.QualityLevel, GameDef.TargetFPS);
+        yield return Wait.NextFrame;
+        GameManager.Create();
+        var game = GameManager.Instance;
+        yield return game.Init(_timer);
+        AnalyticsPerfMonitor.SendPerfMonitorEvent(_timer.Time, PerfMonitor.StepEnum.StepGameInited);
+        yield return game.ShowPrivacyDlg();
+        yield return game.ShowAttDlg();
+        game.StartGame();
+        _timer.Stop();
+        HasStartedGame = true;
+    }
+}
