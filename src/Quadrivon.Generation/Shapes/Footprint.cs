@@ -9,6 +9,7 @@ namespace Quadrivon.Generation.Shapes;
 public sealed class Footprint
 {
     private readonly ulong _pattern;
+    private readonly ulong _mirrored;
     private readonly Point _min;
     private readonly Point _max;
 
@@ -19,6 +20,7 @@ public sealed class Footprint
             _min = new Point(points.Min(point => point.X), points.Min(point => point.Y));
             _max = new Point(points.Max(point => point.X), points.Max(point => point.Y));
             _pattern = points.Aggregate(0UL, (cells, point) => cells | Bits.Cell(point.X, point.Y));
+            _mirrored = points.Aggregate(0UL, (cells, point) => cells | Bits.Cell(-point.X, -point.Y));
         }
     }
 
@@ -46,6 +48,18 @@ public sealed class Footprint
         foreach (var offset in Bits.Each(_pattern))
         {
             anchors &= BitOperations.RotateRight(board.Empty, offset);
+        }
+
+        return anchors;
+    }
+
+    /// <summary>The anchors from which the shape covers all the cells, provided that it lies on the board.</summary>
+    public ulong Covering(ulong cells)
+    {
+        var anchors = ulong.MaxValue;
+        foreach (var cell in Bits.Each(cells))
+        {
+            anchors &= BitOperations.RotateLeft(_mirrored, cell);
         }
 
         return anchors;
