@@ -1,0 +1,9 @@
+namespace Quadrivon.Engine.Drawing;
+
+public enum BlendMode
+{
+    Normal,
+
+    /// <summary>Adds light to what lies below.</summary>
+    Additive,
+}

@@ -1,0 +1,127 @@
+using System.Numerics;
+using Quadrivon.Engine.Scene;
+using Quadrivon.Platform.Logging;
+
+namespace Quadrivon.Engine.Input;
+
+/// <summary>Turns the one finger into presses, clicks and drags. What it pressed keeps it until it lifts.</summary>
+public sealed class PointerRouter
+{
+    private readonly Stage _stage;
+    private SceneObject? _pressed;
+    private SceneObject? _dragged;
+    private PointerEvent _pointer;
+    private bool _isDragging;
+    private bool _isOverPressed;
+
+    internal PointerRouter(Stage stage) => _stage = stage;
+
+    /// <summary>Off, no new press reaches any widget.</summary>
+    public bool Enabled { get; set; } = true;
+
+    /// <summary>The screen pixels that the finger must travel before a press becomes a drag.</summary>
+    public int DragThreshold { get; set; } = 10;
+
+    /// <summary>The widget that was pressed last; a press on anything else clears it.</summary>
+    public SceneObject? Selected { get; set; }
+
+    /// <summary>The front-most object that would catch a press at a screen point.</summary>
+    public SceneObject? HitTest(Vector2 screenPoint) => Enabled ? _stage.Display.HitTest(screenPoint) : null;
+
+    internal void Press(Vector2 position)
+    {
+        _pointer = new PointerEvent(position, position);
+        var hit = HitTest(position);
+        Selected = _pressed = Nearest<IPressListener>(hit);
+        _dragged = Nearest<IDragListener>(hit);
+        _isOverPressed = true;
+        Tell<IPressListener>(_pressed, static (listener, pointer) => listener.OnPress(pointer));
+    }
+
+    internal void Move(Vector2 position)
+    {
+        _pointer = _pointer with { Position = position };
+        if (!_isDragging && _dragged is not null && Vector2.Distance(position, _pointer.PressPosition) >= DragThreshold)
+        {
+            BeginDrag();
+        }
+
+        if (_isDragging)
+        {
+            Tell<IDragListener>(_dragged, static (listener, pointer) => listener.OnDrag(pointer));
+        }
+        else if (_pressed is not null)
+        {
+            var wasOver = _isOverPressed;
+            _isOverPressed = IsOver(_pressed);
+            if (wasOver && !_isOverPressed)
+            {
+                Tell<IPressListener>(_pressed, static (listener, pointer) => listener.OnLeave(pointer));
+            }
+        }
+    }
+
+    internal void Release(bool mayClick)
+    {
+        var (pressed, dragged) = (_pressed, _isDragging ? _dragged : null);
+        var isClick = mayClick && !_isDragging && pressed is not null && IsOver(pressed);
+        (_pressed, _dragged, _isDragging) = (null, null, false);
+        Tell<IPressListener>(pressed, static (listener, pointer) => listener.OnRelease(pointer));
+        Tell<IPressListener>(isClick ? pressed : null, static (listener, pointer) => listener.OnClick(pointer));
+        Tell<IDragListener>(dragged, static (listener, pointer) => listener.OnDragEnd(pointer));
+    }
+
+    internal void Wheel(Vector2 position, Vector2 notches) => Tell<IWheelListener, Vector2>(
+        Nearest<IWheelListener>(HitTest(position)), notches, static (listener, turn) => listener.OnWheel(turn));
+
+    private static SceneObject? Nearest<T>(SceneObject? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            for (var i = 0; i < node.Components.Count; i++)
+            {
+                if (node.Components[i] is { IsRunning: true } and T)
+                {
+                    return node;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private static void Tell<T, TEvent>(SceneObject? node, TEvent happening, Action<T, TEvent> tell)
+    {
+        for (var i = 0; i < node?.Components.Count; i++)
+        {
+            try
+            {
+                if (node.Components[i] is { IsRunning: true } and T listener)
+                {
+                    tell(listener, happening);
+                }
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+            }
+        }
+    }
+
+    private void Tell<T>(SceneObject? node, Action<T, PointerEvent> tell) => Tell(node, _pointer, tell);
+
+    private bool IsOver(SceneObject node) => Nearest<IPressListener>(HitTest(_pointer.Position)) == node;
+
+    private void BeginDrag()
+    {
+        _isDragging = true;
+        if (_pressed != _dragged)
+        {
+            // A list that starts to scroll takes the finger from the button it came down on.
+            Tell<IPressListener>(_pressed, static (listener, pointer) => listener.OnRelease(pointer));
+            _pressed = null;
+        }
+
+        Tell<IDragListener>(_dragged, static (listener, pointer) => listener.OnDragBegin(pointer));
+    }
+}
