@@ -1,9 +1,14 @@
 using Quadrivon.Engine.Audio;
+using Quadrivon.Engine.Drawing;
+using Quadrivon.Engine.Input;
+using Quadrivon.Engine.Layout;
 using Quadrivon.Engine.Routines;
 using Quadrivon.Engine.Scene;
+using Quadrivon.Engine.Text;
 using Quadrivon.Engine.Tweens;
 using Quadrivon.Platform;
 using Quadrivon.Platform.Native;
+using SkiaSharp;
 
 namespace Quadrivon.Engine;
 
@@ -22,11 +27,14 @@ public sealed class Stage : IDisposable
 
     private readonly Machine _machine = Machine.Current;
     private readonly List<NativeMessage> _inbox = [];
+    private readonly Painter _painter = new();
     private float _fixedTimeOwed;
 
     public Stage()
     {
-        Root = new SceneObject("", this, isLive: true);
+        Root = SceneObject.RootOf(this);
+        Input = new InputSystem(this);
+        Display = new DisplayList(this);
         Camera = new Camera(_machine.Screen);
         _machine.Audio.Connect(Mixer);
         _current.Value = this;
@@ -38,6 +46,13 @@ public sealed class Stage : IDisposable
     public SceneObject Root { get; }
 
     public Camera Camera { get; }
+
+    public InputSystem Input { get; }
+
+    public Typesetting Typesetting { get; } = new();
+
+    /// <summary>What shows where nothing is drawn.</summary>
+    public Color Background { get; set; } = Color.Black;
 
     public TweenRunner Tweens { get; } = new();
 
@@ -52,6 +67,8 @@ public sealed class Stage : IDisposable
     public long FrameCount { get; private set; }
 
     public bool IsPaused { get; private set; }
+
+    internal DisplayList Display { get; }
 
     internal RunningComponents Components { get; } = new();
 
@@ -72,6 +89,7 @@ public sealed class Stage : IDisposable
         FrameCount++;
 
         ReceiveAnswers();
+        Input.Process();
         Components.Run(Hook.Start);
         for (_fixedTimeOwed += DeltaTime; _fixedTimeOwed >= FixedDeltaTime; _fixedTimeOwed -= FixedDeltaTime)
         {
@@ -83,24 +101,38 @@ public sealed class Stage : IDisposable
         Tweens.Step(DeltaTime);
         Components.Run(Hook.Start);
         Components.Run(Hook.LateFrame);
+        LayoutController.Rebuild(Root);
         Routines.Resume(atEndOfFrame: true);
         Components.Compact();
     }
 
+    /// <summary>Draws the scene in screen pixels from the top left, under whatever scale the canvas carries.</summary>
+    public void Draw(SKCanvas canvas) => Display.Draw(canvas, _painter);
+
     /// <summary>Tells the running components of a pause or a resume. Only a change is passed on.</summary>
     public void SetPaused(bool paused)
     {
-        if (paused != IsPaused)
+        if (paused == IsPaused)
         {
-            IsPaused = paused;
-            Components.Run(paused ? Hook.Pause : Hook.Resume);
+            return;
+        }
+
+        IsPaused = paused;
+        Components.Run(paused ? Hook.Pause : Hook.Resume);
+        if (paused)
+        {
+            Input.Interrupt();
         }
     }
 
     /// <summary>Tells the running components that the app is ending.</summary>
     public void Quit() => Components.Run(Hook.Quit);
 
-    public void Dispose() => Root.Destroy();
+    public void Dispose()
+    {
+        Root.Destroy();
+        _painter.Dispose();
+    }
 
     private void ReceiveAnswers()
     {

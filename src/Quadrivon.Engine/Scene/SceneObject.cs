@@ -4,22 +4,23 @@ namespace Quadrivon.Engine.Scene;
 public sealed partial class SceneObject
 {
     private readonly List<SceneObject> _children = [];
+    private readonly Stage? _stage;
+    private readonly bool _isRoot;
 
     /// <summary>Makes an object as the last child of <paramref name="parent"/>, or at the top of the scene.</summary>
     public SceneObject(string name, SceneObject? parent = null)
-        : this(name, (parent ?? Stage.Current.Root).Stage, isLive: false) => SetParent(parent);
+        : this(name, parent?.Stage ?? Stage.Current, isRoot: false) => SetParent(parent);
 
-    /// <summary>Makes an object outside the tree. Unless it is live, its components sleep until it is given a parent.</summary>
-    internal SceneObject(string name, Stage stage, bool isLive)
+    private SceneObject(string name, Stage? stage, bool isRoot)
     {
         Name = name;
-        Stage = stage;
-        ActiveInHierarchy = isLive;
+        _stage = stage;
+        ActiveInHierarchy = _isRoot = isRoot;
     }
 
     public string Name { get; set; }
 
-    public Stage Stage { get; }
+    public Stage Stage => _stage ?? throw new InvalidOperationException($"{Path} is on no stage.");
 
     /// <summary>Null only for the stage's root and for a destroyed object.</summary>
     public SceneObject? Parent { get; private set; }
@@ -141,6 +142,11 @@ public sealed partial class SceneObject
 
     public override string ToString() => Path;
 
+    internal static SceneObject RootOf(Stage stage) => new("", stage, isRoot: true);
+
+    /// <summary>Makes an object outside the tree. Its components sleep until it is hung into the scene.</summary>
+    internal static SceneObject Detached(string name, Stage? stage) => new(name, stage, isRoot: false);
+
     /// <summary>The first active object of that name at or below this one.</summary>
     internal SceneObject? Search(string name)
     {
@@ -182,7 +188,7 @@ public sealed partial class SceneObject
 
     private bool MarkActivity()
     {
-        var active = ActiveSelf && (Parent?.ActiveInHierarchy ?? this == Stage.Root);
+        var active = ActiveSelf && (Parent?.ActiveInHierarchy ?? _isRoot);
         if (active == ActiveInHierarchy)
         {
             return false;
