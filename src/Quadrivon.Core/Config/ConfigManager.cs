@@ -1,6 +1,7 @@
 using Quadrivon.Core.Config.Format;
 using Quadrivon.Core.Config.Tables;
 using Quadrivon.Platform;
+using Quadrivon.Platform.Storage;
 
 namespace Quadrivon.Core.Config;
 
@@ -46,16 +47,26 @@ public sealed class ConfigManager(
         Configs.Init();
         try
         {
-            ConfigLoader.LoadConfig(read(path) ?? throw new ConfigException(path, "is missing."));
+            var bytes = read(path) ?? throw new ConfigException(path, "is missing.");
+            RequireWhole(ConfigLoader.LoadConfig(bytes));
         }
-        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is InvalidDataException || error.IsFileError())
         {
             throw new ConfigException(path, $"is damaged. {error.Message}", error);
+        }
+    }
+
+    /// <summary>The file has no checksum, so one that was cut between two tables shows only by what it lacks.</summary>
+    private static void RequireWhole(IReadOnlySet<string> records)
+    {
+        if (Configs.Tables.FirstOrDefault(table => !records.Contains(table.Name)) is { } missing)
+        {
+            throw new InvalidDataException($"It has no table \"{missing.Name}\".");
         }
 
         if (ConfBlockShape.Get(FallbackShapeId) is null)
         {
-            throw new ConfigException(path, $"is damaged. It has no shape {FallbackShapeId}.");
+            throw new InvalidDataException($"It has no shape {FallbackShapeId}.");
         }
     }
 

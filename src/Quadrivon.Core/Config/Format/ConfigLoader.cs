@@ -26,18 +26,23 @@ public sealed class ConfigLoader(IConfigLoader loader, int count) : IConfigLoade
     public static ConfigLoaderItem? GetLoaderItem(string name) => LoadItems.GetValueOrDefault(name);
 
     /// <summary>Fills every registered table that has a record in the file, and skips the other records.</summary>
+    /// <returns>The names of all the records, empty ones included.</returns>
     /// <exception cref="InvalidDataException">The file is cut off or damaged.</exception>
-    public static void LoadConfig(byte[]? bytes)
+    public static IReadOnlySet<string> LoadConfig(byte[]? bytes)
     {
+        var names = new HashSet<string>();
         using var file = new ByteArray(bytes ?? []);
         while (file.ReadAvailable)
         {
             var (name, rowCount, block) = ReadRecord(file);
+            names.Add(name);
             if (GetLoaderItem(name) is { } item)
             {
                 CreateConfig(block, item.ItemFile, rowCount, item.Callback);
             }
         }
+
+        return names;
     }
 
     public static void CreateConfig(byte[]? bytes, string name, int rowCount, ConfigCreateFunc createFunc)

@@ -1,0 +1,225 @@
+using System.Text;
+using Quadrivon.Core.Store;
+
+namespace Quadrivon.Core.Tests.Store;
+
+public sealed class StoreFileTests : StoreTest
+{
+    private static readonly Dictionary<string, Func<byte[], byte[]?>> _damages = new()
+    {
+        ["deleted"] = _ => null,
+        ["emptied"] = _ => [],
+        ["cut in half"] = bytes => bytes[..(bytes.Length / 2)],
+        ["last byte lost"] = bytes => bytes[..^1],
+        ["zeroed"] = bytes => new byte[bytes.Length],
+        ["rubbish appended"] = bytes => [.. bytes, .. bytes[..9]],
+        ["not UTF-8"] = bytes => [0xFF, 0xFE, .. bytes],
+        ["another key"] = bytes => [.. bytes.Select(value => (byte)(value ^ 1))],
+        ["JSON but no object"] = _ => Scramble("[1,2]"u8.ToArray()),
+    };
+
+    public static TheoryData<string> Damages => [.. _damages.Keys];
+
+    [Fact]
+    public void Saves_go_to_the_two_files_in_turn_across_restarts()
+    {
+        Start();
+        Save(1);
+        Assert.Equal((1, true, false), (Marker, File.Exists(FileA), File.Exists(FileB)));
+        Save(2);
+        Assert.Equal(0, Marker);
+
+        var second = File.ReadAllBytes(FileB);
+        Assert.Equal(2, Start());
+        Save(3);
+
+        Assert.Equal(1, Marker);
+        Assert.Equal(second, File.ReadAllBytes(FileB));
+        Assert.Equal(3, Start());
+        Assert.Empty(Device.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(Key)]
+    [InlineData("")]
+    public void The_file_is_the_text_scrambled_with_the_repeated_key(string key)
+    {
+        var json = $$"""{"Text":"{{new string('x', 40)}}"}""";
+        var plain = Encoding.UTF8.GetBytes(json);
+
+        new StoreFile("StoreData", key).Save(json);
+
+        Assert.Equal(key == "" ? plain : Scramble(plain), File.ReadAllBytes(FileA));
+    }
+
+    [Fact]
+    public void Any_text_survives_the_scramble_and_null_is_refused()
+    {
+        const string Json = """{"Text":"é 方块 🎲"}""";
+        var file = new StoreFile("StoreData", Key);
+
+        Assert.True(file.Save(Json));
+        Assert.False(file.Save(null));
+
+        Assert.Equal(Json, new StoreFile("StoreData", Key).Load());
+        Assert.Contains("[StoreFile] Write data error, array is empty", Assert.Single(Device.Log.Errors));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    public void Whichever_step_of_a_save_fails_the_next_start_has_a_complete_save(int earlierSaves, bool latestIsLost)
+    {
+        const int Attempted = 99;
+        for (var step = 0; ; step++)
+        {
+            var previous = Prepare(earlierSaves, latestIsLost);
+            Device.Files.FailAfter(step);
+            var saved = Save(Attempted);
+            Device.Files.Heal();
+
+            Assert.Equal(!Device.Files.HasFailed, saved);
+            Assert.Equal(!saved, Device.Log.Errors.Any(error => error.Contains("Save failed")));
+            Assert.Contains(Start(), saved ? [Attempted] : new[] { previous, Attempted });
+            if (saved)
+            {
+                Assert.True(step >= 4, "The folder, the file and both steps of the marker should each have failed.");
+                return;
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_failed_save_is_tried_again_on_the_same_file(int failingStep)
+    {
+        Start();
+        Save(1);
+        var first = File.ReadAllBytes(FileA);
+        Device.Files.FailAfter(failingStep);
+        Assert.False(Save(2));
+        Device.Files.Heal();
+
+        Assert.True(Save(3));
+
+        Assert.Equal(first, File.ReadAllBytes(FileA));
+        Assert.Equal(3, Start());
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_latest_file_is_set_aside_and_the_one_before_is_loaded(string damage)
+    {
+        Prepare(earlierSaves: 2);
+        var intact = File.ReadAllBytes(FileA);
+        var damaged = Damage(FileB, damage);
+
+        Assert.Equal(1, Start());
+        Save(3);
+
+        Assert.Equal(intact, File.ReadAllBytes(FileA));
+        Assert.Equal(damaged is null ? [] : [damaged], FilesSetAside());
+        Assert.Equal(3, Start());
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_older_file_costs_nothing(string damage)
+    {
+        Prepare(earlierSaves: 2);
+        Damage(FileA, damage);
+
+        Assert.Equal(2, Start());
+        Assert.Empty(Device.Log.Errors);
+    }
+
+    [Fact]
+    public void With_the_wrong_key_the_game_starts_afresh_and_both_files_are_kept()
+    {
+        Prepare(earlierSaves: 2);
+        byte[][] files = [File.ReadAllBytes(FileA), File.ReadAllBytes(FileB)];
+
+        Assert.Equal(0, Start("another key"));
+        Save(3);
+        Save(4);
+
+        Assert.Equal(files, FilesSetAside());
+    }
+
+    [Fact]
+    public void A_file_that_could_not_be_set_aside_at_the_start_is_before_it_is_overwritten()
+    {
+        Prepare(earlierSaves: 2);
+        var damaged = Damage(FileB, "cut in half");
+        Device.Files.FailAfter(0);
+        Assert.Equal(1, Start());
+        Device.Files.Heal();
+
+        Assert.True(Save(3));
+
+        Assert.Equal(damaged, Assert.Single(FilesSetAside()));
+    }
+
+    [Fact]
+    public void Losing_the_marker_does_not_lose_the_only_save()
+    {
+        Prepare(earlierSaves: 1);
+        File.Delete(Path.Combine(Device.DataFolder, "preferences.json"));
+
+        Assert.Equal(1, Start());
+    }
+
+    [Fact]
+    public void Nothing_is_written_by_loading_or_by_a_store_that_is_not_loaded()
+    {
+        Assert.False(Save(1));
+        Start();
+        Store.Release();
+        Assert.False(Save(2));
+
+        Assert.Empty(Directory.GetFileSystemEntries(Device.DataFolder));
+    }
+
+    private static byte[] Scramble(byte[] text) => [.. text.Select((value, i) => (byte)(value ^ Key[i % Key.Length]))];
+
+    private static byte[]? Damage(string file, string damage)
+    {
+        var bytes = _damages[damage](File.ReadAllBytes(file));
+        File.Delete(file);
+        if (bytes is not null)
+        {
+            File.WriteAllBytes(file, bytes);
+        }
+
+        return bytes;
+    }
+
+    /// <summary>Begins a run after saves of the scores 1, 2 and so on, and returns the score that it finds.</summary>
+    private int Prepare(int earlierSaves, bool latestIsLost = false)
+    {
+        Directory.Delete(Device.DataFolder, recursive: true);
+        Directory.CreateDirectory(Device.DataFolder);
+        Start();
+        for (var score = 1; score <= earlierSaves; score++)
+        {
+            Save(score);
+        }
+
+        if (latestIsLost)
+        {
+            Damage(Marker == 1 ? FileA : FileB, "cut in half");
+        }
+
+        var found = Start();
+        Assert.Equal(latestIsLost ? earlierSaves - 1 : earlierSaves, found);
+        Device.Log.Clear();
+        return found;
+    }
+
+    private byte[][] FilesSetAside() =>
+        [.. Directory.GetFiles(Folder).Except([FileA, FileB]).Order().Select(File.ReadAllBytes)];
+}
