@@ -26,7 +26,7 @@ public sealed class PlayDataManager
         var root = StoreRoot.Inst;
         if (SavedGameCheck.FindFault(root.BasicPlay) is { } fault)
         {
-            Log.Error($"The saved game was dropped: {fault}.");
+            Log.Error($"The saved game was dropped because {fault}.");
             root.BasicPlay = BlankGame();
         }
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 using Quadrivon.Core.Store.Json;
 using Quadrivon.Core.Store.Pieces;
@@ -63,6 +64,13 @@ public sealed class BasicPlayStore : IStoreData, IJsonOnDeserialized
     public List<BlockInfo> OutBoardBlocks { get; set; } = [];
 
     public List<BlockSlotInfo> Slots { get; set; } = [];
+
+    /// <summary>A copy that shares no record with this one, or with the live round.</summary>
+    public BasicPlayStore Clone()
+    {
+        var json = JsonSerializer.SerializeToUtf8Bytes(this, StoreJsonContext.Default.BasicPlayStore);
+        return JsonSerializer.Deserialize(json, StoreJsonContext.Default.BasicPlayStore) ?? new BasicPlayStore();
+    }
 
     /// <summary>Makes ready for a new game, keeping the last one's id, start time and series id.</summary>
     public void Reset()
