@@ -14,7 +14,7 @@ public static class ContentBuild
         new TermSource(),
         new CopiedSource("templates", "*.xml", name => "Prefab/" + Path.ChangeExtension(name, ".prefab")),
         new CopiedSource("clips", "*.xml", name => "Clips/" + Path.ChangeExtension(name, ".anim")),
-        new CopiedSource("art", "*.svg", name => "Art/" + name),
+        new ArtSource(),
         new CopiedSource("fonts", "*.ttf", name => "Fonts/" + name),
         new CopiedSource("data", "*", name => name),
         new SoundSource(),

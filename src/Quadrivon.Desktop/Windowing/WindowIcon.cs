@@ -1,25 +1,33 @@
+using Quadrivon.Engine.Drawing;
+using Quadrivon.Platform;
+using Quadrivon.Platform.Storage;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Quadrivon.Desktop.Windowing;
 
 public static class WindowIcon
 {
+    private const string Address = "Art/Common/logo.svg";
     private const int Size = 128;
 
     /// <returns>The icon as RGBA pixels with straight alpha, which is how window systems take it.</returns>
     public static SKBitmap Draw()
     {
-        using var source = typeof(WindowIcon).Assembly.GetManifestResourceStream("icon.svg");
-        using var svg = new SKSvg();
-        var picture = (source is null ? null : svg.Load(source))
-            ?? throw new InvalidOperationException("The program was built without its icon.");
-
         var icon = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(icon);
         canvas.Clear();
-        canvas.Scale(Size / picture.CullRect.Width);
-        canvas.DrawPicture(picture);
+        try
+        {
+            var file = Path.Combine(new AppFolders(AppFolders.ShippedContent, "").Resources, Address);
+            var logo = Sprite.FromBytes(Address, File.ReadAllBytes(file));
+            canvas.Scale(Size / logo.Size.X);
+            logo.Paint(canvas);
+        }
+        catch (Exception error) when (error is FormatException || error.IsFileError())
+        {
+            // Damaged content is for start-up to report, in a window that needs no icon to do so.
+        }
+
         return icon;
     }
 }

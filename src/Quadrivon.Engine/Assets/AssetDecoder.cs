@@ -20,7 +20,7 @@ public sealed class AssetDecoder(TypeRegistry types)
             {
                 ".prefab" => new Template(Element.Parse(address, bytes), types, source),
                 ".asset" or ".spriteatlas" => ReadData(Element.Parse(address, bytes), source),
-                ".svg" => Sprite.FromSvg(address, bytes),
+                ".svg" => Sprite.FromBytes(address, bytes),
                 ".ttf" or ".otf" => new Font(bytes),
                 ".wav" => Wav.Read(bytes),
                 ".terms" => TermTable.FromJson(bytes),

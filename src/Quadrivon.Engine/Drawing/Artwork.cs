@@ -12,7 +12,7 @@ public abstract class Artwork
     internal List<Raster> Rasters { get; } = [];
 
     /// <summary>Paints into the box from (0, 0) to <see cref="Size"/>, with y pointing down.</summary>
-    internal abstract void Paint(SKCanvas canvas);
+    public abstract void Paint(SKCanvas canvas);
 
     /// <summary>Drops the pixels of a picture that has changed.</summary>
     internal void Invalidate()

@@ -9,7 +9,7 @@ internal sealed class PatchedSprite(Sprite sprite, Vector2 size, bool isTiled) :
 {
     public override Vector2 Size => size;
 
-    internal override void Paint(SKCanvas canvas)
+    public override void Paint(SKCanvas canvas)
     {
         var box = new Rect(Vector2.Zero, size);
         foreach (var (target, uv) in isTiled ? Patch.Tile(sprite, box) : Patch.Slice(sprite, box))

@@ -1,15 +1,14 @@
 using System.Numerics;
-using System.Xml;
+using System.Runtime.InteropServices;
 using Quadrivon.Engine.Assets;
 using Quadrivon.Engine.Geometry;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Quadrivon.Engine.Drawing;
 
 /// <summary>
-/// A drawing from an SVG file. Its size is that of the file's viewBox; <c>data-slice</c> on the root element gives
-/// the borders that keep their size when it is sliced.
+/// A piece of art. The content build compiles each SVG file to its size, its borders and a list of drawing commands,
+/// so the game needs no SVG reader.
 /// </summary>
 public sealed class Sprite : Artwork, IAsset
 {
@@ -25,20 +24,19 @@ public sealed class Sprite : Artwork, IAsset
 
     public override Vector2 Size { get; }
 
+    /// <summary>The margins that keep their size when the sprite is sliced.</summary>
     public Edges Border { get; }
 
-    public static Sprite FromSvg(string address, byte[] svg)
-    {
-        using var reader = XmlReader.Create(new MemoryStream(svg));
-        reader.MoveToContent();
-        if (Numbers.Parse(reader.GetAttribute("viewBox") ?? "") is not [_, _, > 0 and var width, > 0 and var height])
-        {
-            throw new FormatException("the svg element needs a viewBox with a width and a height");
-        }
+    /// <exception cref="FormatException">The bytes are not what <see cref="ToBytes"/> writes.</exception>
+    public static Sprite FromBytes(string address, ReadOnlySpan<byte> bytes) =>
+        MemoryMarshal.TryRead(bytes, out Header header) && SKPicture.Deserialize(bytes[Header.Length..]) is { } picture
+            ? new Sprite(address, picture, header.Size, header.Border)
+            : throw new FormatException("it is not a compiled sprite");
 
-        var border = Edges.Parse(reader.GetAttribute("data-slice") ?? "0");
-        var picture = new SKSvg().Load(new MemoryStream(svg)) ?? throw new FormatException("it holds no drawing");
-        return new Sprite(address, picture, new Vector2(width, height), border);
+    public byte[] ToBytes()
+    {
+        using var commands = _picture.Serialize();
+        return [.. MemoryMarshal.AsBytes([new Header(Size, Border)]), .. commands.Span];
     }
 
     public override string ToString() => Address;
@@ -59,11 +57,16 @@ public sealed class Sprite : Artwork, IAsset
         return layout;
     }
 
-    internal override void Paint(SKCanvas canvas)
+    public override void Paint(SKCanvas canvas)
     {
         canvas.Save();
         canvas.Scale(Size.X / _picture.CullRect.Width, Size.Y / _picture.CullRect.Height);
         canvas.DrawPicture(_picture);
         canvas.Restore();
+    }
+
+    private readonly record struct Header(Vector2 Size, Edges Border)
+    {
+        public const int Length = 6 * sizeof(float);
     }
 }

@@ -33,7 +33,7 @@ internal sealed class TextArtwork(TextLayout layout) : Artwork
         Invalidate();
     }
 
-    internal override void Paint(SKCanvas canvas)
+    public override void Paint(SKCanvas canvas)
     {
         using var paint = new SKPaint
         {
