@@ -1,0 +1,8 @@
+namespace Quadrivon.Game.App.Bundles.Manifests;
+
+public enum BundleFileStatus
+{
+    InPackage,
+    Downloaded,
+    NeedDownload,
+}
