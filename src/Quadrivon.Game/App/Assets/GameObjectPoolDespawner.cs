@@ -1,0 +1,20 @@
+using System.Collections;
+using Quadrivon.Engine.Routines;
+using Quadrivon.Engine.Scene;
+
+namespace Quadrivon.Game.App.Assets;
+
+/// <summary>Hands its object back to the pool a while after each time it is shown.</summary>
+public sealed class GameObjectPoolDespawner : Component
+{
+    /// <summary>In seconds.</summary>
+    public float Time { get; set; }
+
+    protected override void OnEnable() => StartRoutine(DespawnLater());
+
+    private IEnumerator DespawnLater()
+    {
+        yield return Wait.Seconds(Time);
+        GameObjectPool.Instance.Despawn(Node);
+    }
+}

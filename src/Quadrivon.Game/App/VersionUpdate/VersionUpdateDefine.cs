@@ -1,0 +1,19 @@
+using Quadrivon.Platform;
+
+namespace Quadrivon.Game.App.VersionUpdate;
+
+public static class VersionUpdateDefine
+{
+    public const string ManifestEditorFolder = "Editor/VersionUpdate";
+    public const string ManifestRuntimeFolder = "VersionUpdate";
+    public const string ManifestName = "VersionUpdateManifest.json";
+
+    /// <summary>Filled with the host, the project, the mode, the platform and <see cref="DataFormatVersion"/>.</summary>
+    public const string UrlTemplate = "{0}/{1}/VersionUpdate/{2}/{3}/{4}";
+
+    public const string VersionUpdateModeDebug = "debug";
+    public const string VersionUpdateModeRelease = "release";
+    public const string DataFormatVersion = "1.0.0";
+
+    public static bool IsConnect => Machine.Current.Http.IsNetworkReachable;
+}
