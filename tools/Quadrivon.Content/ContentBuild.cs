@@ -38,7 +38,7 @@ public static class ContentBuild
 
         if (content.Errors.Count == 0)
         {
-            var files = Packer.Pack(content);
+            var files = new Packer(content).Pack();
             if (content.Errors.Count == 0)
             {
                 OutputFolder.Mirror(files, outputFolder);

@@ -1,4 +1,5 @@
 using Quadrivon.Content.Tables;
+using Quadrivon.Engine.Assets;
 
 namespace Quadrivon.Content;
 
@@ -14,9 +15,15 @@ public sealed class ContentSet(string sourceFolder)
     /// <summary>Files that ship as they are, by their path in the built folder.</summary>
     public Dictionary<string, byte[]> LooseFiles { get; } = [];
 
-    public HashSet<string> Terms { get; } = [];
+    /// <summary>The assets as the game sees them.</summary>
+    public IAssetSource Decoded => field ??= new DecodedAssets(_assets);
+
+    /// <summary>The text of each term.</summary>
+    public Dictionary<string, string> Terms { get; } = [];
 
     public IReadOnlyList<ContentError> Errors => _errors;
+
+    public static string MissingTerm(string term) => $"there is no term \"{term}\" in text/terms.csv";
 
     public string PathOf(string relativePath) => Path.GetFullPath(relativePath, Path.GetFullPath(sourceFolder));
 
@@ -45,7 +52,15 @@ public sealed class ContentSet(string sourceFolder)
 
     public SourceLine LineOf<TRow>(int id) => _rowLines[(typeof(TRow), id)];
 
-    public void Report(SourceLine where, string reason) => _errors.Add(new ContentError(where, reason));
+    /// <summary>A fault that is met again, as one in an included file is, is reported once.</summary>
+    public void Report(SourceLine where, string reason)
+    {
+        var error = new ContentError(where, reason);
+        if (!_errors.Contains(error))
+        {
+            _errors.Add(error);
+        }
+    }
 
     /// <summary>Reports a fault in a row of a table, such as <c>Report&lt;ConfSound&gt;(row.ID, "...")</c>.</summary>
     public void Report<TRow>(int id, string reason) => Report(LineOf<TRow>(id), reason);
@@ -60,9 +75,9 @@ public sealed class ContentSet(string sourceFolder)
 
     public void RequireTerm(SourceLine where, string term)
     {
-        if (!Terms.Contains(term))
+        if (!Terms.ContainsKey(term))
         {
-            Report(where, $"there is no term \"{term}\" in text/terms.csv");
+            Report(where, MissingTerm(term));
         }
     }
 

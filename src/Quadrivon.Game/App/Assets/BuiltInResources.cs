@@ -1,4 +1,3 @@
-using Quadrivon.Engine.Assets;
 using Quadrivon.Platform;
 
 namespace Quadrivon.Game.App.Assets;
@@ -19,7 +18,7 @@ internal static class BuiltInResources
         if (!_assetsByFile.Value.TryGetValue(file, out var asset))
         {
             var address = Path.ChangeExtension(path, Path.GetExtension(file));
-            asset = AssetDecoder.Decode(address, Machine.Current.Files.ReadAllBytes(file), GameAssets.Source);
+            asset = GameAssets.Decoder.Decode(address, Machine.Current.Files.ReadAllBytes(file), GameAssets.Source);
             _assetsByFile.Value[file] = asset;
         }
 

@@ -1,4 +1,5 @@
 using Quadrivon.Engine.Assets;
+using Quadrivon.Engine.Drawing;
 using Quadrivon.Engine.Scene;
 using Quadrivon.Engine.Templates;
 using Quadrivon.Game.App.Bundles;

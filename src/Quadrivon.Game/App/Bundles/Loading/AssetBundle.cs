@@ -1,5 +1,4 @@
 using System.IO.Compression;
-using Quadrivon.Engine.Assets;
 using Quadrivon.Game.App.Assets;
 using Quadrivon.Platform.Storage;
 
@@ -33,7 +32,7 @@ public sealed class AssetBundle
     {
         if (!_assets.TryGetValue(address, out var asset) && Read(address) is { } bytes)
         {
-            _assets[address] = asset = AssetDecoder.Decode(address, bytes, GameAssets.Source);
+            _assets[address] = asset = GameAssets.Decoder.Decode(address, bytes, GameAssets.Source);
         }
 
         return asset as T;
