@@ -1,7 +1,11 @@
 using System.Collections;
+using Quadrivon.Board.Shapes;
 using Quadrivon.Core.Clocks;
+using Quadrivon.Core.Config;
 using Quadrivon.Core.Store;
 using Quadrivon.Engine.Routines;
+using Quadrivon.Game.App.Assets;
+using Quadrivon.Game.App.Bundles;
 using Quadrivon.Game.Services.Analytics;
 using Quadrivon.Game.Services.Analytics.Events;
 using Timer = Quadrivon.Core.Clocks.Timer;
@@ -91,15 +95,16 @@ public sealed partial class GameManager
 
     private IEnumerator StartBundles()
     {
-        yield break;
+        BundleMgr = BundleManager.Create(Node);
+        yield return BundleMgr.Init(isDebug: false);
     }
 
-    private void StartLocale()
-    {
-    }
+    private void StartLocale() => LocaleManager.Init(Node);
 
     private void LoadConfiguration()
     {
+        ConfigMgr = new ConfigManager(ResManager.ReadBytes, BlockShapeHelper.Create);
+        ConfigMgr.Init(isDefault: true);
     }
 
     private void LoadStore()

@@ -1,7 +1,10 @@
 using System.Runtime.CompilerServices;
 using Quadrivon.Core.Clocks;
+using Quadrivon.Core.Config;
 using Quadrivon.Core.Store;
 using Quadrivon.Engine.Scene;
+using Quadrivon.Game.App.Assets;
+using Quadrivon.Game.App.Bundles;
 using Quadrivon.Platform;
 
 namespace Quadrivon.Game.App;
@@ -24,6 +27,10 @@ public sealed partial class GameManager : Component
 
     public SessionManager SessionMgr { get => Started(field); private set; }
 
+    public BundleManager BundleMgr { get => Started(field); private set; }
+
+    public ConfigManager ConfigMgr { get => Started(field); private set; }
+
     public StoreManager StoreMgr { get => Started(field); private set; }
 
     public TimerManager TimerMgr => Started(_timerMgr);
@@ -39,6 +46,9 @@ public sealed partial class GameManager : Component
     public void Release()
     {
         StoreMgr.Release();
+        ConfigMgr.Release();
+        BundleManager.Destroy();
+        LocaleManager.Release();
         _instance.Value = null;
         Node.Destroy();
     }

@@ -2,6 +2,8 @@ using System.Collections;
 using System.Globalization;
 using Quadrivon.Engine.Routines;
 using Quadrivon.Engine.Scene;
+using Quadrivon.Engine.Text;
+using Quadrivon.Game.App.Assets;
 using Quadrivon.Game.App.Device;
 using Quadrivon.Game.Services.Analytics;
 using Quadrivon.Game.Services.Analytics.Events;
@@ -61,6 +63,7 @@ public sealed class Launcher : Component
     {
         try
         {
+            Stage.Typesetting.DefaultFont = ResManager.Load<Font>(ResDefine.DefaultFont);
             _timer.Start();
             AnalyticsPerfMonitor.Init();
             SetupCulture();

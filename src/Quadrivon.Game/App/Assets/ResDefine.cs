@@ -5,6 +5,7 @@ namespace Quadrivon.Game.App.Assets;
 /// <summary>The fixed addresses of assets.</summary>
 public static class ResDefine
 {
+    public const string DefaultFont = "Fonts/Fredoka-SemiBold.ttf";
     public const string LanguageSource = "Prefab/Language/LanguageSource.prefab";
     public const string DebugLauncherPath = "Debug/DebugConsoleLauncher";
     public const string DebugBuildInfo = "Assets/Resources/Debug/DebugConsoleBuildInfo.asset";

@@ -19,7 +19,7 @@ public sealed class BundleLoadingTests : IDisposable
             _app.Bundle("remote") with { IsRemoteOnly = true },
             _app.Bundle("sprite_1"),
             _app.Bundle("sprite_2"),
-            _app.Bundle("atlas", new() { ["Art/Icons.spriteatlas"] = "<SpriteAtlas />" }, "sprite_1", "sprite_2"));
+            _app.BundleOf("atlas", new() { ["Icons.spriteatlas"] = "<SpriteAtlas />" }, "sprite_1", "sprite_2"));
         File.WriteAllText(_app.ShippedPathOf("damaged"), "not a zip");
         _manager = _app.StartBundles();
     }

@@ -41,9 +41,9 @@ internal sealed class InstalledApp : IDisposable
 
     /// <summary>A bundle that holds "NAME.txt", whose text is the name.</summary>
     public BundleInfo Bundle(string name, params string[] dependencies) =>
-        Bundle(name, new() { [$"{name}.txt"] = name }, dependencies);
+        BundleOf(name, new() { [$"{name}.txt"] = name }, dependencies);
 
-    public BundleInfo Bundle(string name, Dictionary<string, string> assets, params string[] dependencies)
+    public BundleInfo BundleOf(string name, Dictionary<string, string> assets, params string[] dependencies)
     {
         using var bytes = new MemoryStream();
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
