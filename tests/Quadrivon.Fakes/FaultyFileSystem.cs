@@ -42,7 +42,7 @@ public sealed class FaultyFileSystem(IFileSystem disk) : IFileSystem
 
     public void CreateDirectory(string path) => Change().CreateDirectory(path);
 
-    public void DeleteDirectory(string path) => Change().DeleteDirectory(path);
+    public void DeleteDirectory(string path, bool recursive = true) => Change().DeleteDirectory(path, recursive);
 
     private IFileSystem Change()
     {

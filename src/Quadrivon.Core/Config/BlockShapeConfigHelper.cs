@@ -4,7 +4,7 @@ using Quadrivon.Platform;
 
 namespace Quadrivon.Core.Config;
 
-/// <summary>Views of the shape table. Its rows carry no type and no depart lists, so those lookups find nothing.</summary>
+/// <summary>Views of the shape table. Its rows have no types or depart lists, so those lookups find nothing.</summary>
 public static class BlockShapeConfigHelper
 {
     private static readonly AppLocal<List<ConfBlockShape>> _allBlocks = new(static () => []);

@@ -35,11 +35,11 @@ public sealed class DiskFileSystem : IFileSystem
 
     public void CreateDirectory(string path) => Directory.CreateDirectory(path);
 
-    public void DeleteDirectory(string path)
+    public void DeleteDirectory(string path, bool recursive = true)
     {
         if (Directory.Exists(path))
         {
-            Directory.Delete(path, recursive: true);
+            Directory.Delete(path, recursive);
         }
     }
 

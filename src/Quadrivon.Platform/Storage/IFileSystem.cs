@@ -26,8 +26,8 @@ public interface IFileSystem
     /// <summary>Creates the directory and any missing parents.</summary>
     void CreateDirectory(string path);
 
-    /// <summary>Deletes the directory, with all it holds, if there is one.</summary>
-    void DeleteDirectory(string path);
+    /// <summary>Deletes the directory if there is one. Unless <paramref name="recursive"/>, it must be empty.</summary>
+    void DeleteDirectory(string path, bool recursive = true);
 
     /// <summary>The full paths of the files directly in a directory.</summary>
     string[] ListFiles(string directory);

@@ -41,6 +41,8 @@ public sealed class Vector2IntRollTests
         var random = new GameRandom(3);
         string[] texts = ["a", "b", "c"];
 
-        Assert.Equal(texts, Enumerable.Range(0, 50).Select(_ => Vector2IntRoll.RollText(texts, random)).Distinct().Order());
+        var picks = Enumerable.Range(0, 50).Select(_ => Vector2IntRoll.RollText(texts, random));
+
+        Assert.Equal(texts, picks.Distinct().Order());
     }
 }

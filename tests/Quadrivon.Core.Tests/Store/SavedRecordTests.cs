@@ -105,7 +105,8 @@ public sealed class SavedRecordTests : StoreTest
     {
         var play = Root.BasicPlay;
         var move = new MoveData { BlockScore = 9, BlockId = 101 };
-        (play.GameId, play.StartTime, play.SeriesId, play.GameStatus, play.Round.Moves) = ("g", 5, "s", 1, [move, null]);
+        (play.GameId, play.StartTime, play.SeriesId, play.GameStatus) = ("g", 5, "s", 1);
+        play.Round.Moves = [move, null];
         play.Blocks.Add(new BlockInfo());
         Root.Guide.ElementData.Add(new GuideElementData(7) { Finished = true, Info = 2 });
         Root.GlobalGame.BestScore = 500;

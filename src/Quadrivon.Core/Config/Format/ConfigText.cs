@@ -74,7 +74,8 @@ internal static class ConfigText
     private static float ToFloat(string text) => ToNumber<float>(text, NumberStyles.Float);
 
     private static T ToNumber<T>(string text, NumberStyles style = GroupedStyle)
-        where T : struct, INumber<T> => T.TryParse(text, style, ConfigXmlLoader.Culture, out var value) ? value : T.Zero;
+        where T : struct, INumber<T> =>
+        T.TryParse(text, style, ConfigXmlLoader.Culture, out var value) ? value : T.Zero;
 
     private static DateTime ToDateTime(string text) => DateTime.TryParse(text, out var time) ? time : DateTime.MinValue;
 }

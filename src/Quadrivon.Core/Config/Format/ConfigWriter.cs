@@ -20,7 +20,7 @@ public sealed class ConfigWriter
         return AddValues(table.Name, values);
     }
 
-    /// <summary>Adds a table from its values in column order, each of the type of its <see cref="ColumnKind"/>.</summary>
+    /// <summary>Adds a table of values in column order, each of the type of its <see cref="ColumnKind"/>.</summary>
     public ConfigWriter AddValues(string tableName, IEnumerable<IEnumerable<object?>> rows)
     {
         using var block = new ByteArray();

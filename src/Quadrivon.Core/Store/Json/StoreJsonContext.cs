@@ -8,7 +8,7 @@ namespace Quadrivon.Core.Store.Json;
     DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
     NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     RespectNullableAnnotations = true,
-    Converters = [typeof(LocalReadingConverter), typeof(BoolGridConverter)])]
+    Converters = [typeof(LocalReadingConverter)])]
 [JsonSerializable(typeof(StoreRoot))]
 [JsonSerializable(typeof(Replay.MoveData), TypeInfoPropertyName = "ReplayMoveData")]
 [JsonSerializable(typeof(List<Replay.MoveData>), TypeInfoPropertyName = "ListReplayMoveData")]
