@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Xml;
+using Quadrivon.Engine.Animation;
 using Quadrivon.Engine.Audio;
 using Quadrivon.Engine.Drawing;
 using Quadrivon.Engine.Templates;
@@ -21,6 +22,7 @@ public sealed class AssetDecoder(TypeRegistry types)
                 ".prefab" => new Template(Element.Parse(address, bytes), types, source),
                 ".asset" or ".spriteatlas" => ReadData(Element.Parse(address, bytes), source),
                 ".svg" => Sprite.FromBytes(address, bytes),
+                ".anim" => new ClipSet(Element.Parse(address, bytes), source),
                 ".ttf" or ".otf" => new Font(bytes),
                 ".wav" => Wav.Read(bytes),
                 ".terms" => TermTable.FromJson(bytes),

@@ -1,7 +1,9 @@
+using Quadrivon.Engine.Assets;
+
 namespace Quadrivon.Engine.Audio;
 
 /// <summary>A stretch of mono sound, held in memory.</summary>
-public sealed class AudioClip(ReadOnlyMemory<float> samples, int sampleRate)
+public sealed class AudioClip(ReadOnlyMemory<float> samples, int sampleRate) : IAsset
 {
     /// <summary>From -1 to 1.</summary>
     public ReadOnlyMemory<float> Samples { get; } = samples;

@@ -32,6 +32,19 @@ public sealed class Element(string name, string address, int line)
 
     public string Require(string attribute) => this[attribute] ?? throw Error($"{Name} needs the attribute '{attribute}'");
 
+    /// <summary>The value of an attribute that may be left out.</summary>
+    public T Read<T>(string attribute, Func<string, T> parse, T fallback) =>
+        this[attribute] is { } text ? Blame(attribute, () => parse(text)) : fallback;
+
+    /// <summary>Refuses any attribute but these.</summary>
+    public void Allow(params string[] attributes)
+    {
+        if (Attributes.Keys.Except(attributes).FirstOrDefault() is { } unknown)
+        {
+            throw Error($"'{unknown}' is none of {string.Join(", ", attributes)}");
+        }
+    }
+
     /// <summary>Runs <paramref name="read"/>, and blames this element for a value that it finds malformed.</summary>
     public T Blame<T>(string what, Func<T> read)
     {

@@ -1,3 +1,4 @@
+using Quadrivon.Engine.Animation;
 using Quadrivon.Engine.Assets;
 using Quadrivon.Engine.Scene;
 using Quadrivon.Engine.Templates;
@@ -14,7 +15,9 @@ internal sealed class AssetCheck : IContentCheck
         {
             try
             {
-                (content.Decoded.Load<object>(asset.Address) as Template)?.Check(CheckTerm);
+                var decoded = content.Decoded.Load<object>(asset.Address);
+                (decoded as Template)?.Check(CheckTerm);
+                (decoded as ClipSet)?.Check();
             }
             catch (AssetException error)
             {

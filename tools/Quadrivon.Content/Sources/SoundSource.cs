@@ -1,7 +1,8 @@
 using System.Xml;
-using System.Xml.Linq;
 using Quadrivon.Content.Sounds;
+using Quadrivon.Engine.Assets;
 using Quadrivon.Engine.Audio;
+using Quadrivon.Engine.Templates;
 
 namespace Quadrivon.Content.Sources;
 
@@ -15,8 +16,12 @@ internal sealed class SoundSource : IContentSource
         {
             try
             {
-                var sounds = XElement.Load(file, LoadOptions.SetLineInfo);
+                var sounds = Element.Parse(file, File.ReadAllBytes(file));
                 recipes.AddRange(RecipeReader.Read(sounds).Select(recipe => (recipe, file)));
+            }
+            catch (AssetException error)
+            {
+                content.Report(new SourceLine(file, error.Line), error.Reason);
             }
             catch (XmlException error)
             {
