@@ -57,7 +57,7 @@ public sealed class GameDriver
         }
     }
 
-    /// <summary>Plays a new game with the <see cref="CasualBot"/>. The player's history carries on to the next.</summary>
+    /// <summary>Plays a new game with the <see cref="CasualBot"/>. The player's history carries on.</summary>
     public PlayedGame PlayGame(int maxRounds = 1000)
     {
         StartNewGame();
@@ -72,7 +72,8 @@ public sealed class GameDriver
 
         var rounds = Handler.GetRoundNum();
         var end = EndGame();
-        return new PlayedGame(end.Score, Math.Min(rounds, maxRounds), end.MaxComboNum, _boardClears, rounds <= maxRounds);
+        return new PlayedGame(
+            end.Score, Math.Min(rounds, maxRounds), end.MaxComboNum, _boardClears, IsFinished: rounds <= maxRounds);
     }
 
     /// <summary>Opens a new game and deals its first round.</summary>
@@ -94,7 +95,7 @@ public sealed class GameDriver
         Handler.ResetComboState();
     }
 
-    /// <summary>Deals the next round when the slots are empty. False when no offered block fits: the game is over.</summary>
+    /// <summary>Deals the next round when the slots are empty. False when the game is over.</summary>
     public bool Advance()
     {
         var state = new GameStatusRet();

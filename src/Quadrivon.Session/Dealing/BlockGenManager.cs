@@ -29,24 +29,21 @@ public sealed class BlockGenManager
 
     public int PConstantEasy { get; private set; } = 700;
 
-    private BlockPool Pool => _blockPool ??= ConfigAdapter.GetBlockPool();
+    private BlockPool Pool => _blockPool ??= ConfigAdapter.CreateBlockPool();
 
     /// <summary>Builds the generators ahead of their first use. A rule table that is missing is an error.</summary>
     public void Init()
     {
-        // The engine's log outlives an app, so an earlier app's registration must not be doubled.
-        GenLog.UnregisterHandler(OnLog);
-        GenLog.RegisterHandler(OnLog);
-        GetNormal();
-        GetRandomGen();
+        AddLogEvent();
+        PreloadGenerator();
     }
 
     public BlockGenerator GetNormal() => _normal ??= CreateNormalGenerator();
 
     /// <summary>The fallback: any three everyday shapes, whatever the board.</summary>
-    public BlockGenerator GetRandomGen() => _random ??= OneStep(new RandomGenStep(_fallbackRandom, Pool));
+    public BlockGenerator GetRandomGen() => _random ??= CreateRandomGenerator();
 
-    /// <summary>For debugging: always deals by the algorithm row of that round id, or at random when it fails.</summary>
+    /// <summary>For debugging: deals by the algorithm row of that round id, or at random when it fails.</summary>
     public BlockGenerator GetFixedRunner(int runnerId)
     {
         var rule = ConfigAdapter.GetAlgorithmRule().Find(rule => rule.TagId == runnerId) ?? new AlgorithmRule();
@@ -55,6 +52,13 @@ public sealed class BlockGenManager
 
     /// <summary>For debugging: always deals one shape three times.</summary>
     public BlockGenerator GetFixedBlockId(int blockId) => OneStep(new FixBlockIdGenStep(blockId));
+
+    private static void AddLogEvent()
+    {
+        // The engine's log outlives an app, so an earlier app's registration must not be doubled.
+        GenLog.UnregisterHandler(OnLog);
+        GenLog.RegisterHandler(OnLog);
+    }
 
     /// <summary>The engine reports only what it has recovered from, which is below the level the game keeps.</summary>
     private static void OnLog(ELogLevel level, string title, object msg) => Log.Info($"[BlockGen] {title}{msg}");
@@ -65,6 +69,14 @@ public sealed class BlockGenManager
     private static T Fallback<T>(List<T> rules) => rules is [.., var last]
         ? last
         : throw new InvalidDataException($"The configuration has no {typeof(T).Name}.");
+
+    private void PreloadGenerator()
+    {
+        GetNormal();
+        GetRandomGen();
+    }
+
+    private BlockGenerator CreateRandomGenerator() => OneStep(new RandomGenStep(_fallbackRandom, Pool));
 
     private BlockGenerator CreateNormalGenerator()
     {

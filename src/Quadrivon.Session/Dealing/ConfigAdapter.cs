@@ -15,7 +15,7 @@ namespace Quadrivon.Session.Dealing;
 public static class ConfigAdapter
 {
     /// <summary>Every shape, whatever its grade: the engine's own filters decide which are dealt.</summary>
-    public static BlockPool GetBlockPool()
+    public static BlockPool CreateBlockPool()
     {
         var shapes = ConfBlockShape.Data.Values;
         Dictionary<int, float> Rates(Func<ConfBlockShape, float> rate) => shapes.ToDictionary(row => row.ID, rate);
@@ -32,7 +32,8 @@ public static class ConfigAdapter
     }
 
     public static List<BoardTypePickRule> GetBoardTypePickRule() => Convert((ConfBoardTypeRule row) =>
-        new BoardTypePickRule(Parse(row.Condition), row.Priority, new BoardTypeRule(row.Title, row.Msg, row.GroupName)));
+        new BoardTypePickRule(
+            Parse(row.Condition), row.Priority, new BoardTypeRule(row.Title, row.Msg, row.GroupName)));
 
     public static List<GroupPickRule> GetGroupPickRule() => Convert((ConfGroupChange row) =>
         new GroupPickRule(row.ID, Parse(row.GroupRange), Weights(row.PrGroupId), row.Maxtime));
@@ -56,7 +57,7 @@ public static class ConfigAdapter
     public static List<AlgorithmRule> GetAlgorithmRule() => Convert((ConfRoundAlgorithm row) => new AlgorithmRule(
         row.ID, row.RoundId, row.Algorithm, row.List, row.TryCount, row.MinArea, row.MaxArea, row.IsPuzzle));
 
-    /// <summary>Ignores the error: a faulty condition is simply false, and the content build has checked them.</summary>
+    /// <summary>Ignores the error: a faulty condition is simply false, and the content build refuses one.</summary>
     public static void OnExprError(Exception error)
     {
     }

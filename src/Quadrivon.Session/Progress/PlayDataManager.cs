@@ -96,7 +96,7 @@ public sealed class PlayDataManager
         Global.NewGameCount++;
     }
 
-    /// <summary>Records a finished game's score as a percentage of the best at its start; a first game has none.</summary>
+    /// <summary>Records a final score as a percentage of the best at its start; a first game has none.</summary>
     public void AddFinishedRate(int score, int startBest)
     {
         if (startBest == 0)

@@ -104,13 +104,7 @@ public sealed class PlayerReplaySystem(IDataSender sender)
 
     public void EndGame() => _data.HasRunningGame = false;
 
-    public void OnBoardChange(StartGameRet startData) => sender.Send(new BoardChangeAction
-    {
-        GameId = _data.GameId ?? "",
-        SeqId = ++_data.CurSeqId,
-        Score = startData.Score,
-        Grid = ToGrid(startData.Board),
-    });
+    public void OnBoardChange(StartGameRet startData) => SendBoardChangeAction(startData);
 
     /// <summary>Counts a frame of <paramref name="deltaTime"/> seconds as thinking or as dragging.</summary>
     public void Tick(float deltaTime)
@@ -213,5 +207,13 @@ public sealed class PlayerReplaySystem(IDataSender sender)
         GenExpId = _data.GenExpId,
         GenRoundId = _data.GenRoundId,
         Moves = _data.FinishedMove,
+    });
+
+    private void SendBoardChangeAction(StartGameRet startData) => sender.Send(new BoardChangeAction
+    {
+        GameId = _data.GameId ?? "",
+        SeqId = ++_data.CurSeqId,
+        Score = startData.Score,
+        Grid = ToGrid(startData.Board),
     });
 }

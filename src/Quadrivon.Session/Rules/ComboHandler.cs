@@ -4,7 +4,7 @@ using Quadrivon.Session.Results;
 
 namespace Quadrivon.Session.Rules;
 
-/// <summary>Counts the combo: a clear within three drops of the last raises it, three drops without one end it.</summary>
+/// <summary>The combo: a clear within three drops of the last raises it, three drops without one end it.</summary>
 public sealed class ComboHandler
 {
     private const int NoClear = -1;

@@ -7,7 +7,7 @@ using Quadrivon.Session.Results;
 
 namespace Quadrivon.Session.Rules;
 
-/// <summary>Counts rounds, and records for each what was dealt and how the player thought, dragged and dropped.</summary>
+/// <summary>Counts rounds, and records what was dealt and how the player thought, dragged and dropped.</summary>
 public sealed class RoundHandler
 {
     private const int LinesOfABigClear = 3;
@@ -84,7 +84,7 @@ public sealed class RoundHandler
         }
     }
 
-    /// <summary>Counts a frame of the player's turn. Moves count whole milliseconds, truncated frame by frame.</summary>
+    /// <summary>Counts a frame of the player's turn. Moves lose each frame's fraction of a millisecond.</summary>
     public void Tick(float deltaTime)
     {
         _data.CostTime += deltaTime;

@@ -5,7 +5,7 @@ namespace Quadrivon.Session.Rules;
 /// <summary>Gives the three blocks of a round three different colours.</summary>
 public static class SlotColours
 {
-    /// <summary>The colours for three draws into the palette; a draw already taken moves on to the next free one.</summary>
+    /// <summary>The colours for three draws into the palette; a taken one gives way to the next free one.</summary>
     public static int[] FromDraws(int first, int second, int third)
     {
         var palette = BlockColorHelper.GetColorArray();

@@ -101,7 +101,7 @@ public static class EncodeHelper
         return text.Length < ParameterLengthLimit ? text : "";
     }
 
-    /// <summary>A text that is empty or malformed gives no steps: the move can still be played from its totals.</summary>
+    /// <summary>An empty or malformed text gives no steps: the move can still be played from its totals.</summary>
     public static List<MoveDetailData> DecodeMoveDetail(string text)
     {
         List<MoveDetailData> steps = [];

@@ -6,7 +6,8 @@ public static class EncodeUtils
     public delegate bool Deserializer<T>(string target, out T result);
 
     /// <summary>After a failure, the list holds the pieces before it.</summary>
-    public static bool TryDecodeArray<T>(string array, out List<T> result, Deserializer<T> deserializer, string separator)
+    public static bool TryDecodeArray<T>(
+        string array, out List<T> result, Deserializer<T> deserializer, string separator)
     {
         result = [];
         foreach (var piece in array.Split(separator))
