@@ -1,6 +1,5 @@
 using Quadrivon.Core.Store.Play;
 using Quadrivon.Generation.Pipeline;
-using Quadrivon.Generation.Pipeline.Records;
 
 namespace Quadrivon.Session;
 

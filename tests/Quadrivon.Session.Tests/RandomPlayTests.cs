@@ -2,7 +2,6 @@ using Quadrivon.Board.Results;
 using Quadrivon.Bots;
 using Quadrivon.Core.Pools;
 using Quadrivon.Fakes;
-using Quadrivon.Platform;
 
 namespace Quadrivon.Session.Tests;
 

@@ -5,7 +5,6 @@ using Quadrivon.Core.Pools;
 using Quadrivon.Core.Store.Json;
 using Quadrivon.Core.Store.Play;
 using Quadrivon.Fakes;
-using Quadrivon.Platform;
 using Quadrivon.Session.Progress;
 using Quadrivon.Session.Results;
 

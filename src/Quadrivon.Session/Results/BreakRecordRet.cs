@@ -1,5 +1,4 @@
 using Quadrivon.Core.Pools;
-using Quadrivon.Generation.Placement;
 
 namespace Quadrivon.Session.Results;
 

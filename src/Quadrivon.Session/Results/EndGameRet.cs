@@ -1,6 +1,5 @@
 using Quadrivon.Core.Pools;
 using Quadrivon.Core.Store.Play;
-using Quadrivon.Generation.Placement;
 
 namespace Quadrivon.Session.Results;
 

@@ -1,6 +1,5 @@
 using Quadrivon.Board.Results;
 using Quadrivon.Core.Pools;
-using Quadrivon.Generation.Placement;
 
 namespace Quadrivon.Session.Results;
 

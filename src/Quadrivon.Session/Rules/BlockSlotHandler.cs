@@ -1,7 +1,6 @@
 using Quadrivon.Board.Shapes;
 using Quadrivon.Core.Store.Pieces;
 using Quadrivon.Core.Store.Play;
-using Quadrivon.Core.Utilities;
 using Quadrivon.Session.Results;
 
 namespace Quadrivon.Session.Rules;

@@ -1,5 +1,4 @@
 using Quadrivon.Core.Store.Play;
-using Quadrivon.Core.Utilities;
 using Quadrivon.Session.Results;
 
 namespace Quadrivon.Session.Rules;

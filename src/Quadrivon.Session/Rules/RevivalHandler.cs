@@ -1,6 +1,5 @@
 using Quadrivon.Core.Config.Tables;
 using Quadrivon.Core.Store.Play;
-using Quadrivon.Platform.Logging;
 using Quadrivon.Session.Progress;
 
 namespace Quadrivon.Session.Rules;

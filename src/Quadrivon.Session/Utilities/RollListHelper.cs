@@ -1,6 +1,5 @@
 using Quadrivon.Core.Chance;
 using Quadrivon.Core.Pools;
-using Quadrivon.Core.Utilities;
 
 namespace Quadrivon.Session.Utilities;
 

@@ -3,7 +3,6 @@ using Quadrivon.Core.Config.Rules;
 using Quadrivon.Core.Config.Tables;
 using Quadrivon.Fakes;
 using Quadrivon.Generation.Pipeline;
-using Quadrivon.Platform;
 using Quadrivon.Session.Dealing;
 using Quadrivon.Session.Results;
 

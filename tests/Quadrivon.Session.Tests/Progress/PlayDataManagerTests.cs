@@ -1,6 +1,5 @@
 using Quadrivon.Core.Store;
 using Quadrivon.Core.Store.Play;
-using Quadrivon.Platform;
 
 namespace Quadrivon.Session.Tests.Progress;
 
