@@ -47,7 +47,7 @@ public sealed partial class BoardHandler
         AddBornBrick(ret.AddList, ret.Collects, _board);
     }
 
-    /// <summary>Runs further passes while they change hit points: a line whose pieces all survive is still full.</summary>
+    /// <summary>Runs more passes while they change hit points, since a line of survivors is still full.</summary>
     public void CheckPassiveFillResult(List<FillResult> results) =>
         RunPassivePasses(results, ignoreColumns: false, ignoreRows: false);
 
@@ -112,7 +112,7 @@ public sealed partial class BoardHandler
         }
     }
 
-    /// <summary>Removes the dead. Attachments go before bricks, because they are unhooked through their brick's cell.</summary>
+    /// <summary>Removes the dead. Attachments go first: they are unhooked through their brick's cell.</summary>
     public void RemoveCollects(FillResult ret)
     {
         foreach (var hurt in ret.BlockHurts.Values)

@@ -92,7 +92,7 @@ public sealed partial class BoardHandler
 
     private int Occupancy(int x, int y) => _board.CheckHasBrick(x, y) ? 1 : 0;
 
-    /// <summary>Compares a line with its neighbour: a run lasts while the same one of the two is the filled side.</summary>
+    /// <summary>Compares a line with its neighbour: a run lasts while the filled side stays the same.</summary>
     private int CountBoundaryRuns(Footprint line, int towardsX, int towardsY)
     {
         var (runs, lastSide) = (0, 0);

@@ -66,10 +66,10 @@ public sealed partial class BoardHandler
         ListPool<Block>.Release(pieces);
     }
 
-    /// <summary>Replaces the board's content with a plain brick on every non-zero cell, coloured by its value.</summary>
+    /// <summary>Replaces the pieces with a plain brick on every non-zero cell, coloured by its value.</summary>
     public void SetBoard(int[,] cells) => SetBoard(cells, static value => value == 0 ? null : (EBlockColor)value);
 
-    /// <summary>Replaces the board's content with a blue brick on every true cell.</summary>
+    /// <summary>Replaces the pieces with a blue brick on every true cell.</summary>
     public void SetBoard(bool[,] cells) => SetBoard(cells, static isFilled => isFilled ? EBlockColor.Blue : null);
 
     private static IEnumerable<BlockInfo> OfFamily(IEnumerable<BlockInfo> records, EBlockType family) =>

@@ -1,6 +1,5 @@
 using Quadrivon.Board.Damage;
 using Quadrivon.Board.Grid;
-using Quadrivon.Board.Moves;
 using Quadrivon.Board.Pieces;
 using Quadrivon.Board.Pieces.Kinds;
 using Quadrivon.Board.Results;

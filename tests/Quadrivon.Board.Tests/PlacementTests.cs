@@ -118,7 +118,8 @@ public sealed class PlacementTests : BoardTest
         {
             var ret = ObjectPool<TestFillRet>.Get();
             Handler.TestFill(5, 0, shape, ret);
-            Handler.GetBrickOnLine(ret.BricksOnClearLine, ret.DetailsRet.Main.ClearLineX, ret.DetailsRet.Main.ClearLineY);
+            var lines = ret.DetailsRet.Main;
+            Handler.GetBrickOnLine(ret.BricksOnClearLine, lines.ClearLineX, lines.ClearLineY);
             var count = ret.BricksOnClearLine.Count;
             ObjectPool<TestFillRet>.Release(ret);
             states.UpdateStates(Handler, offered);

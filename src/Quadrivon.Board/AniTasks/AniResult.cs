@@ -1,6 +1,6 @@
 namespace Quadrivon.Board.AniTasks;
 
-/// <summary>How far a view has got with a task: the view sets the flags, and whoever gave the task polls them.</summary>
+/// <summary>How far a view has got with a task: the view sets the flags, and the giver polls them.</summary>
 public sealed class AniResult
 {
     public int Id { get; set; }

@@ -5,7 +5,7 @@ namespace Quadrivon.Board.Grid;
 // Moving pieces about the board, off it and back.
 public sealed partial class BlockBoard
 {
-    /// <summary>Moves a brick or a brick attachment, or brings a piece back on the board. The ground stays put.</summary>
+    /// <summary>Moves a brick or its attachment, or brings a piece back on the board. The ground stays put.</summary>
     public void MoveBlock(Block block, int toX, int toY)
     {
         switch (block)
@@ -84,7 +84,7 @@ public sealed partial class BlockBoard
 
     public void MakeOutBoardBrickDead(int id) => MakeOutBoardBlockDead(id);
 
-    /// <summary>Takes a piece out of its table. A brick's attachment leaves with it, so none hangs on nothing.</summary>
+    /// <summary>Takes a piece out of its table. A brick's attachment goes with it, still hung on it.</summary>
     private void PickUp(Block block)
     {
         switch (block)

@@ -65,7 +65,7 @@ public sealed partial class BlockBoard
 
     public IReadOnlyDictionary<EBlockGroupType, List<Block>> GetAllGroups() => _blockGroups;
 
-    /// <summary>Appends the bricks, brick attachments, ground attachments and out-of-board pieces, in that order.</summary>
+    /// <summary>Appends the bricks, then brick attachments, ground attachments and out-of-board pieces.</summary>
     public void GetPiecesAboveGround(List<Block> pieces)
     {
         pieces.AddRange(_bricks.Values);

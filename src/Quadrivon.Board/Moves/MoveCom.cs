@@ -8,7 +8,8 @@ using Quadrivon.Core.Pools;
 namespace Quadrivon.Board.Moves;
 
 /// <summary>Moves a piece to one of the places that its kind allows, picked at random.</summary>
-public abstract class MoveCom
+/// <param name="targetId">Restricts it to moving attachments, and only onto bricks of this row.</param>
+public abstract class MoveCom(bool neighboursOnly, int? targetId)
 {
     /// <summary>The component of a <see cref="MoveType"/>; null for any other number.</summary>
     public static MoveCom? Parse(int moveType, int targetId) => moveType switch
@@ -38,5 +39,22 @@ public abstract class MoveCom
     }
 
     /// <summary>Appends the anchors that the piece may move to.</summary>
-    public abstract void FindPlaces(BlockBoard board, Block piece, List<Vector2Int> places);
+    public void FindPlaces(BlockBoard board, Block piece, List<Vector2Int> places)
+    {
+        switch (piece)
+        {
+            case Brick when targetId is null && neighboursOnly:
+                MovePlaces.FreeCellsBeside(board, piece, places);
+                break;
+            case Brick when targetId is null:
+                MovePlaces.FreeCellsAnywhere(board, piece, places);
+                break;
+            case BrickAttach when neighboursOnly:
+                MovePlaces.BricksBeside(board, piece, targetId, places);
+                break;
+            case BrickAttach:
+                MovePlaces.BricksAnywhere(board, piece, targetId, places);
+                break;
+        }
+    }
 }

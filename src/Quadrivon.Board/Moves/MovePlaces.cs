@@ -17,7 +17,6 @@ internal static class MovePlaces
         }
     }
 
-    /// <summary>The brick's own cells are taken, so it is never offered the place where it stands.</summary>
     public static void FreeCellsAnywhere(BlockBoard board, Block brick, List<Vector2Int> places)
     {
         foreach (var (x, y) in board.Cells)

@@ -1,5 +1,3 @@
-using Quadrivon.Board.Pieces;
-
 namespace Quadrivon.Board.Moves;
 
 /// <summary>One step of a route, linked back to the step before it.</summary>

@@ -28,7 +28,7 @@ public abstract class Block
 
     public int SizeY { get; private set; }
 
-    /// <summary>The column of the top-left cell: on the board, or within the shape while the piece is offered.</summary>
+    /// <summary>The column of the top-left cell: on the board, or within its shape while on offer.</summary>
     public int PosX { get; set; }
 
     public int PosY { get; set; }
@@ -56,7 +56,8 @@ public abstract class Block
     public static Block Create(int cfgId) => CreateBlock(RowOf(cfgId), null, isFromStore: false);
 
     /// <summary>Rebuilds a saved piece. Its colour is left to the caller.</summary>
-    public static Block Create(BlockInfo storeInfo) => CreateBlock(RowOf(storeInfo.CfgId), storeInfo, isFromStore: true);
+    public static Block Create(BlockInfo storeInfo) =>
+        CreateBlock(RowOf(storeInfo.CfgId), storeInfo, isFromStore: true);
 
     public static Block CreateBlock(ConfBlockEntity cfg, BlockInfo? blockStoreInfo, bool isFromStore)
     {

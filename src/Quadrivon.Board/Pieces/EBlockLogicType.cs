@@ -1,5 +1,3 @@
-using Quadrivon.Board.Pieces.Kinds;
-
 namespace Quadrivon.Board.Pieces;
 
 /// <summary>The values of a block-entity row's logic type, which picks the class of the piece.</summary>

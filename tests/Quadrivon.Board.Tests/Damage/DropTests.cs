@@ -84,7 +84,8 @@ public sealed class DropTests : BoardTest
     [InlineData(0, 0, new[] { CollectCom.InvalidCollectId })]
     public void The_roll_skips_weightless_entries_and_favours_the_first(int first, int second, int[] possible)
     {
-        var row = AddRow(EBlockLogicType.NormalBrick, collect: ECollectType.Dead, drops: [(Stone, first), (Iron, second)]);
+        var row = AddRow(
+            EBlockLogicType.NormalBrick, collect: ECollectType.Dead, drops: [(Stone, first), (Iron, second)]);
 
         var seen = Enumerable.Range(0, 200).Select(_ => CollectCom.GetCollectDead(1, row).TargetId);
 

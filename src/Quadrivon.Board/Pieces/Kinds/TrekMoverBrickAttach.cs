@@ -6,7 +6,7 @@ using Quadrivon.Core;
 
 namespace Quadrivon.Board.Pieces.Kinds;
 
-/// <summary>An attachment that finds its way over adjoining bricks to the keys. It shields its brick entirely.</summary>
+/// <summary>An attachment that finds its way over adjoining bricks to the keys. No damage gets past it.</summary>
 public sealed class TrekMoverBrickAttach : BrickAttach
 {
     private static readonly (int X, int Y)[] _directions = [(1, 0), (-1, 0), (0, 1), (0, -1)];
