@@ -1,20 +1,17 @@
+using Quadrivon.Game.Services.Bridging;
+
 namespace Quadrivon.Game.Services.Analytics;
 
-public sealed class AnalyticsSettings
+public sealed class AnalyticsSettings : FluentSettings<AnalyticsSettings>
 {
-    public bool IsDebug { get; private set; }
+    private bool _isDebug;
+    private bool _exceptionWhenError;
 
-    public bool ExceptionWhenError { get; private set; }
+    public bool IsDebug => _isDebug;
 
-    public AnalyticsSettings SetDebug(bool isDebug)
-    {
-        IsDebug = isDebug;
-        return this;
-    }
+    public bool ExceptionWhenError => _exceptionWhenError;
 
-    public AnalyticsSettings EnableExceptionWhenError(bool enable)
-    {
-        ExceptionWhenError = enable;
-        return this;
-    }
+    public AnalyticsSettings SetDebug(bool isDebug) => Set(out _isDebug, isDebug);
+
+    public AnalyticsSettings EnableExceptionWhenError(bool enable) => Set(out _exceptionWhenError, enable);
 }

@@ -14,6 +14,7 @@ public static class AFConversionDataListener
 
     public static void Init(string? afData)
     {
+        AnalyticsPlinthHelper.Create();
         SetupAfSuccessData(afData);
     }
 

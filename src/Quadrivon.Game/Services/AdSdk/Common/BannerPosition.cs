@@ -1,0 +1,7 @@
+namespace Quadrivon.Game.Services.AdSdk.Common;
+
+public enum BannerPosition
+{
+    BOTTOM,
+    TOP,
+}

@@ -1,0 +1,9 @@
+namespace Quadrivon.Game.Services.NativeUtilities;
+
+public enum EReviewResult
+{
+    Success,
+    Fail,
+    Exception,
+    NoCallback,
+}

@@ -1,0 +1,9 @@
+namespace Quadrivon.Game.Services.Push;
+
+public enum EPushRuleType
+{
+    FixedTime,
+
+    /// <summary>An occurrence that is a day or less away is put off by a week.</summary>
+    FixedTimeDelayOneDay,
+}

@@ -1,0 +1,8 @@
+namespace Quadrivon.Game.Services.Push;
+
+public enum PermissionResultStatus
+{
+    Had,
+    Allow,
+    Refuse,
+}

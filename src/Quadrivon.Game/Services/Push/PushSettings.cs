@@ -1,0 +1,15 @@
+namespace Quadrivon.Game.Services.Push;
+
+public sealed class PushSettings
+{
+    public bool IsDebug { get; private set; }
+
+    /// <summary>Given the payload of a notification that the player opened.</summary>
+    public Action<Dictionary<string, string>>? OnPushClick { get; init; }
+
+    public PushSettings SetDebug(bool isDebug)
+    {
+        IsDebug = isDebug;
+        return this;
+    }
+}

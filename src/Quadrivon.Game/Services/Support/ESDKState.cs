@@ -1,0 +1,8 @@
+namespace Quadrivon.Game.Services.Support;
+
+public enum ESDKState
+{
+    NotInit,
+    Initializing,
+    Initialized,
+}
