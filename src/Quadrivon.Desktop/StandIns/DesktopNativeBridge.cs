@@ -1,5 +1,6 @@
 using Quadrivon.Desktop.Host;
 using Quadrivon.Desktop.StandIns.Android;
+using Quadrivon.Desktop.StandIns.Libraries;
 using Quadrivon.Platform.Native;
 
 namespace Quadrivon.Desktop.StandIns;
@@ -23,6 +24,10 @@ public sealed class DesktopNativeBridge : INativeBridge
         Add(new PlayServicesStandIn());
         Add(new NotchStandIn());
         Add(new HarmonyStandIn());
+        foreach (var library in ServiceLibraries.Create(_outbox, locale))
+        {
+            Add(library);
+        }
     }
 
     public object? Invoke(NativeCall call) =>

@@ -6,8 +6,18 @@ using Quadrivon.Core.Store;
 using Quadrivon.Engine.Routines;
 using Quadrivon.Game.App.Assets;
 using Quadrivon.Game.App.Bundles;
+using Quadrivon.Game.Services;
+using Quadrivon.Game.Services.AbTests;
+using Quadrivon.Game.Services.Adverts;
 using Quadrivon.Game.Services.Analytics;
 using Quadrivon.Game.Services.Analytics.Events;
+using Quadrivon.Game.Services.Attribution;
+using Quadrivon.Game.Services.Consent;
+using Quadrivon.Game.Services.Milestones;
+using Quadrivon.Game.Services.Push;
+using Quadrivon.Game.Services.Support;
+using Quadrivon.Game.Services.Tracking;
+using Quadrivon.Session.Progress;
 using Timer = Quadrivon.Core.Clocks.Timer;
 
 namespace Quadrivon.Game.App;
@@ -55,15 +65,21 @@ public sealed partial class GameManager
     }
 
     /// <summary>Holds until the player has agreed, where consent is needed.</summary>
-    public IEnumerator ShowPrivacyDlg()
-    {
-        yield break;
-    }
+    public IEnumerator ShowPrivacyDlg() => PrivacyManager.WaitCheckPrivacyPolicy();
 
     /// <summary>Asks for the tracking permission, on a platform that has one.</summary>
     public IEnumerator ShowAttDlg()
     {
-        yield break;
+        AdTrackerManager.ShowAtt();
+        if (AdTrackerManager.IsAttNotDetermined() || AdTrackerManager.IsAttDenied())
+        {
+            if (EnvDataMgr.LivingDays == 0)
+            {
+                DataMgr.PopupDataMgr.SetAttIsAllow(true);
+            }
+
+            yield return Wait.Seconds(0.1f);
+        }
     }
 
     /// <summary>Opens the first screen.</summary>
@@ -82,15 +98,20 @@ public sealed partial class GameManager
     {
         SessionMgr = new SessionManager();
         SessionMgr.Init(GameDef.SessionIdRefreshMinutes);
+        SDKMgr = new SDKManager();
+        SDKMgr.Init();
     }
 
     private void StartAttribution()
     {
+        AfConversionMgr = new AFConversionManager();
+        AfConversionMgr.Init();
     }
 
     private IEnumerator StartAbTest()
     {
-        yield break;
+        AbTest = new GameABTest(AfConversionMgr);
+        yield return AbTest.Init();
     }
 
     private IEnumerator StartBundles()
@@ -115,10 +136,13 @@ public sealed partial class GameManager
 
     private void StartData()
     {
+        DataMgr = new DataManager();
+        DataMgr.Init();
     }
 
     private void StartGuidesTouchMarksAndTimers()
     {
+        AbTest.InitAbTestData();
         _timerMgr = new TimerManager();
         _timerMgr.Init();
     }
@@ -138,13 +162,28 @@ public sealed partial class GameManager
 
     private void StartVibrationAndServices()
     {
+        PushHelper.ScheduleAllNotification(PlayDataMgr.GetBestScore());
+        SDKMgr.InitQxr(EnvDataMgr.InstallTime, AfConversionMgr);
+        _adMgr = new GameAdManager(this, EnvDataMgr, PlayDataMgr, DataMgr.GuideStoreMgr, AfConversionMgr);
+        _adMgr.Init();
+        ParleyMgr = new ParleyManager(EnvDataMgr, PlayDataMgr);
+        ParleyMgr.Init();
     }
 
     private void StartMilestonesAndPlay()
     {
+        AnalyticsQxr.Create();
     }
 
     private void StartPermissionsAndSurvey()
+    {
+        PrivacyManager = new PrivacyManager(OpenPrivacyDialog);
+        AdTrackerManager = new AdTrackerManager();
+        AdTrackerManager.Init();
+        AndroidPushManager = new Android13PushManager();
+    }
+
+    private void OpenPrivacyDialog()
     {
     }
 }

@@ -1,11 +1,21 @@
 using System.Runtime.CompilerServices;
 using Quadrivon.Core.Clocks;
 using Quadrivon.Core.Config;
+using Quadrivon.Core.Data;
 using Quadrivon.Core.Store;
 using Quadrivon.Engine.Scene;
 using Quadrivon.Game.App.Assets;
 using Quadrivon.Game.App.Bundles;
+using Quadrivon.Game.Services;
+using Quadrivon.Game.Services.AbTests;
+using Quadrivon.Game.Services.Adverts;
+using Quadrivon.Game.Services.Attribution;
+using Quadrivon.Game.Services.Consent;
+using Quadrivon.Game.Services.Push;
+using Quadrivon.Game.Services.Support;
+using Quadrivon.Game.Services.Tracking;
 using Quadrivon.Platform;
+using Quadrivon.Session.Progress;
 
 namespace Quadrivon.Game.App;
 
@@ -19,6 +29,7 @@ public sealed partial class GameManager : Component
 
     // These are served every frame from the moment they exist.
     private TimerManager? _timerMgr;
+    private GameAdManager? _adMgr;
 
     public static GameManager Instance => Started(_instance.Value);
 
@@ -33,7 +44,31 @@ public sealed partial class GameManager : Component
 
     public StoreManager StoreMgr { get => Started(field); private set; }
 
+    public DataManager DataMgr { get => Started(field); private set; }
+
+    public EnvDataManager EnvDataMgr => DataMgr.EnvDataMgr;
+
+    public SettingsDataManager SettingsDataMgr => DataMgr.SettingsDataMgr;
+
+    public PlayDataManager PlayDataMgr => DataMgr.PlayDataMgr;
+
     public TimerManager TimerMgr => Started(_timerMgr);
+
+    public GameAdManager AdMgr => Started(_adMgr);
+
+    public SDKManager SDKMgr { get => Started(field); private set; }
+
+    public GameABTest AbTest { get => Started(field); private set; }
+
+    public AFConversionManager AfConversionMgr { get => Started(field); private set; }
+
+    public ParleyManager ParleyMgr { get => Started(field); private set; }
+
+    public PrivacyManager PrivacyManager { get => Started(field); private set; }
+
+    public AdTrackerManager AdTrackerManager { get => Started(field); private set; }
+
+    public Android13PushManager AndroidPushManager { get => Started(field); private set; }
 
     public static void Create()
     {
@@ -45,6 +80,7 @@ public sealed partial class GameManager : Component
 
     public void Release()
     {
+        DataMgr.Release();
         StoreMgr.Release();
         ConfigMgr.Release();
         BundleManager.Destroy();
@@ -56,6 +92,15 @@ public sealed partial class GameManager : Component
     protected override void OnFrame()
     {
         _timerMgr?.Update(Stage.DeltaTime);
+        _adMgr?.OnUpdate();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (Stage.Input.Touch is not null)
+        {
+            _adMgr?.UserTouch();
+        }
     }
 
     protected override void OnPause(bool paused)

@@ -7,6 +7,7 @@ using Quadrivon.Game.App.Assets;
 using Quadrivon.Game.App.Device;
 using Quadrivon.Game.Services.Analytics;
 using Quadrivon.Game.Services.Analytics.Events;
+using Quadrivon.Game.Services.CrashReports;
 using Quadrivon.Platform;
 using Quadrivon.Platform.Logging;
 using Timer = Quadrivon.Core.Clocks.Timer;
@@ -30,6 +31,7 @@ public sealed class Launcher : Component
     public static void SetupLog()
     {
         Log.MinimumLevel = LogLevel.Error;
+        CrashReporter.Init();
     }
 
     public static void SetGraphic(int qualityIndex, int fps)
@@ -92,6 +94,7 @@ public sealed class Launcher : Component
         var game = GameManager.Instance;
         yield return game.Init(_timer);
         AnalyticsPerfMonitor.SendPerfMonitorEvent(_timer.Time, PerfMonitor.StepEnum.StepGameInited);
+        yield return game.AndroidPushManager.ShowAndroid13PushDlg();
         yield return game.ShowPrivacyDlg();
         yield return game.ShowAttDlg();
         game.StartGame();

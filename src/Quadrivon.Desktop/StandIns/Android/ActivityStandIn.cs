@@ -11,6 +11,7 @@ internal sealed class ActivityStandIn(Action minimise) : IStandIn
     public object? Invoke(NativeCall call) => call.Member switch
     {
         "moveTaskToBack" => MoveTaskToBack(),
+        "getApplication" => new NativeObject("android.app.Application"),
         "getContentResolver" => new NativeObject("android.content.ContentResolver"),
         "getSystemService" => call.Arguments is ["vibrator"] ? new NativeObject(AndroidClasses.Vibrator) : null,
         _ => throw call.Unknown(),

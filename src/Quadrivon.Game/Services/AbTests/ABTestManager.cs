@@ -1,5 +1,8 @@
+using System.Collections;
+using Quadrivon.Engine.Routines;
 using Quadrivon.Engine.Scene;
 using Quadrivon.Game.Services.AbTests.Bridge;
+using Quadrivon.Game.Services.AbTests.Debugging;
 using Quadrivon.Platform;
 using AppLog = Quadrivon.Platform.Logging.Log;
 
@@ -28,6 +31,17 @@ public sealed class ABTestManager
     public static string GetPlayerId() => Instance.EnsuredPlatform.GetGroupId();
 
     public static string GetCountry() => Instance.EnsuredPlatform.GetCountry();
+
+    /// <summary>Shows the debugging panel until it is closed.</summary>
+    /// <param name="configPath">Null or empty leaves out the table of groups.</param>
+    /// <param name="country">Offered when the service knows none.</param>
+    public static IEnumerator ShowDebugTool(string? configPath, string? country)
+    {
+        var panel = ABTestDebugTool.Create();
+        Instance.ForceSetDebugMode();
+        panel.Show(configPath, country);
+        yield return Wait.Until(() => !panel.IsShowing);
+    }
 
     public static void Log(string msg)
     {

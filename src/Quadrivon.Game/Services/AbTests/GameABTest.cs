@@ -38,6 +38,17 @@ public sealed class GameABTest(AFConversionManager attribution)
     public static bool HasPreferenceWithValue(string name, string value) =>
         _allAbTestParam.Value.TryGetValue(name, out var text) && text == value;
 
+    /// <summary>Shows the debugging panel, unless it has been shown on this device before.</summary>
+    public static IEnumerator ShowAbTestDebugTool()
+    {
+        var preferences = Machine.Current.Preferences;
+        if (preferences.GetInt(AbTestDebugToolKey) == 0)
+        {
+            yield return ABTestManager.ShowDebugTool(ABTestDefine.ABTestConfigPathRelativeToAssets, country: null);
+            preferences.SetInt(AbTestDebugToolKey, 1);
+        }
+    }
+
     /// <summary>Starts the service and waits, without a limit, until it has answered.</summary>
     public IEnumerator Init()
     {

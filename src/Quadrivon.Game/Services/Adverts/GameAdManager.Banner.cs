@@ -1,4 +1,4 @@
-using Quadrivon.Core.Utilities;
+using Quadrivon.Game.App.Utilities;
 using Quadrivon.Game.Services.AdSdk.Common;
 using Quadrivon.Platform;
 using static Quadrivon.Game.Services.Adverts.GameAdConst;

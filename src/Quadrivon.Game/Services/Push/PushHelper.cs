@@ -2,7 +2,7 @@ using System.Globalization;
 using Quadrivon.Core.Chance;
 using Quadrivon.Core.Clocks;
 using Quadrivon.Core.Config.Tables;
-using Quadrivon.Game.App.Locale;
+using Quadrivon.Game.App.Assets;
 using Quadrivon.Platform;
 using Quadrivon.Session.Utilities;
 

@@ -3,7 +3,7 @@ using Quadrivon.Core.Clocks;
 using Quadrivon.Core.Data;
 using Quadrivon.Core.Messaging;
 using Quadrivon.Game.App;
-using Quadrivon.Game.App.Locale;
+using Quadrivon.Game.App.Assets;
 using Quadrivon.Game.Services.AbTests;
 using Quadrivon.Game.Services.Analytics;
 using Quadrivon.Platform;
