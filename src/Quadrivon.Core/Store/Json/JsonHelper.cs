@@ -10,6 +10,12 @@ public static class JsonHelper
     /// <summary>Null members are left out, and date-times are local readings without a zone.</summary>
     public static JsonSerializerOptions JsonSettings => StoreJsonContext.Default.Options;
 
+    /// <summary>
+    /// Does the one-off work of the first load, about a tenth of a second, ahead of it. It needs no machine,
+    /// so a host can run it on a spare thread while the window opens.
+    /// </summary>
+    public static void WarmUp() => DecodeSeparately<StoreRoot>("""{"BasicPlay":{"Blocks":[{}]},"GlobalGame":{}}""");
+
     /// <summary>Decodes an object member by member, so that a bad member is logged and costs only itself.</summary>
     public static T DecodeSeparately<T>(string? content)
         where T : class, new()
