@@ -15,4 +15,7 @@ public sealed class RecordingShell : IShell
     public void Quit() => QuitRequested = true;
 
     public void Abort(string reason) => AbortReason = reason;
+
+    /// <summary>Forgets how the last app asked to end.</summary>
+    public void Reset() => (QuitRequested, AbortReason) = (false, null);
 }

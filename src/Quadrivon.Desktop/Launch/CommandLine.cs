@@ -5,6 +5,9 @@ namespace Quadrivon.Desktop.Launch;
 /// <summary>Reads the program's arguments, and turns whatever stops the launch into one line and an exit code.</summary>
 public sealed class CommandLine(TextWriter output, TextWriter error)
 {
+    /// <summary>A problem as the one line that the terminal gets.</summary>
+    public static string Complaint(string problem) => $"Quadrivon: {problem.ReplaceLineEndings(" ")}";
+
     /// <param name="play">Runs the game and gives its exit code.</param>
     public int Run(string[] arguments, Func<LaunchOptions, int> play)
     {
@@ -57,5 +60,5 @@ public sealed class CommandLine(TextWriter output, TextWriter error)
         return option;
     }
 
-    private void Report(string problem) => error.WriteLine($"Quadrivon: {problem.ReplaceLineEndings(" ")}");
+    private void Report(string problem) => error.WriteLine(Complaint(problem));
 }

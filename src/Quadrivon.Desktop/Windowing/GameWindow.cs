@@ -77,9 +77,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Minimise() => SDL_MinimizeWindow(_handle);
 
-    public void SetIcon(SKBitmap icon)
+    public void SetIcon()
     {
-        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        using var icon = WindowIcon.Draw();
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(_handle, surface);
         SDL_DestroySurface(surface);
     }

@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Quadrivon.Desktop.Windowing;
 
-public static class WindowIcon
+internal static class WindowIcon
 {
     private const string Address = "Art/Common/logo.svg";
     private const int Size = 128;

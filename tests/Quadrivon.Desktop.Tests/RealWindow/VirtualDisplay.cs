@@ -1,0 +1,77 @@
+using System.Buffers.Binary;
+using SkiaSharp;
+
+namespace Quadrivon.Desktop.Tests.RealWindow;
+
+/// <summary>An X server of the test's own, with a window manager, a mouse and keyboard to drive, and a camera.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    public const int Width = 1280;
+    public const int Height = 1200;
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("quadrivon-display-").FullName;
+    private readonly ChildProcess _server;
+    private readonly ChildProcess _windowManager;
+    private readonly string _name;
+
+    public VirtualDisplay()
+    {
+        // The server picks a free number, and writes it out once it takes connections.
+        _server = new ChildProcess(
+            "Xvfb", ["-displayfd", 1, "-screen", 0, $"{Width}x{Height}x24", "-fbdir", _folder, "-noreset", "-nocursor"]);
+        _name = $":{_server.Output.ReadLine() ?? throw new InvalidOperationException(_server.Errors)}";
+        _windowManager = new ChildProcess("openbox", ["--sm-disable", "--startup", "echo ready"], Environment);
+        Assert.Equal("ready", _windowManager.Output.ReadLine());
+    }
+
+    public static IReadOnlyList<string> Tools { get; } = ["Xvfb", "openbox", "xdotool"];
+
+    /// <summary>The variables that put a program on this display.</summary>
+    public Dictionary<string, string?> Environment => new()
+    {
+        ["DISPLAY"] = _name,
+        ["WAYLAND_DISPLAY"] = null,
+        ["SDL_VIDEO_DRIVER"] = "x11",
+        ["XDG_CACHE_HOME"] = _folder,
+    };
+
+    /// <summary>Runs xdotool, and gives what it printed.</summary>
+    public string Do(params object[] command)
+    {
+        using var xdotool = new ChildProcess("xdotool", command, Environment);
+        xdotool.AwaitExit();
+        return xdotool.Output.ReadToEnd().Trim();
+    }
+
+    /// <summary>Reads an area from the file in which the server keeps its pixels.</summary>
+    public SKBitmap Photograph(SKRectI area)
+    {
+        var dump = File.ReadAllBytes(Path.Combine(_folder, "Xvfb_screen0"));
+        var rowBytes = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(48));
+        var pixels = dump.AsSpan(dump.Length - (rowBytes * Height));
+        var photograph = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var target = photograph.GetPixelSpan();
+        for (var y = 0; y < area.Height; y++)
+        {
+            pixels.Slice(((area.Top + y) * rowBytes) + (area.Left * 4), photograph.RowBytes).CopyTo(target[(y * photograph.RowBytes)..]);
+        }
+
+        for (var alpha = 3; alpha < target.Length; alpha += 4)
+        {
+            target[alpha] = byte.MaxValue;
+        }
+
+        return photograph;
+    }
+
+    public void Dispose()
+    {
+        _windowManager.Dispose();
+
+        // Asked politely, the server removes its socket.
+        _server.Signal("TERM");
+        _server.AwaitExit();
+        _server.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+}
