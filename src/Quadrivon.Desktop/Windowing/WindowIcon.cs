@@ -1,31 +1,23 @@
 using Quadrivon.Engine.Drawing;
-using Quadrivon.Platform;
-using Quadrivon.Platform.Storage;
+using Quadrivon.Game.App.Assets;
 using SkiaSharp;
 
 namespace Quadrivon.Desktop.Windowing;
 
 internal static class WindowIcon
 {
-    private const string Address = "Art/Common/logo.svg";
     private const int Size = 128;
 
-    /// <returns>The icon as RGBA pixels with straight alpha, which is how window systems take it.</returns>
+    /// <returns>The game's logo as RGBA pixels with straight alpha, which is how window systems take it.</returns>
     public static SKBitmap Draw()
     {
         var icon = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(icon);
         canvas.Clear();
-        try
+        if (ResManager.Load<Sprite>("Art/Common/logo.svg") is { } logo)
         {
-            var file = Path.Combine(new AppFolders(AppFolders.ShippedContent, "").Resources, Address);
-            var logo = Sprite.FromBytes(Address, File.ReadAllBytes(file));
-            canvas.Scale(Size / logo.Size.X);
+            canvas.Scale(Size / Math.Max(logo.Size.X, logo.Size.Y));
             logo.Paint(canvas);
-        }
-        catch (Exception error) when (error is FormatException || error.IsFileError())
-        {
-            // Damaged content is for start-up to report, in a window that needs no icon to do so.
         }
 
         return icon;
