@@ -13,10 +13,12 @@ using Quadrivon.Game.Services.Analytics;
 using Quadrivon.Game.Services.Analytics.Events;
 using Quadrivon.Game.Services.Attribution;
 using Quadrivon.Game.Services.Consent;
+using Quadrivon.Game.Services.Feedback;
 using Quadrivon.Game.Services.Milestones;
 using Quadrivon.Game.Services.Push;
 using Quadrivon.Game.Services.Support;
 using Quadrivon.Game.Services.Tracking;
+using Quadrivon.Session.Dealing;
 using Quadrivon.Session.Progress;
 using Timer = Quadrivon.Core.Clocks.Timer;
 
@@ -143,6 +145,8 @@ public sealed partial class GameManager
     private void StartGuidesTouchMarksAndTimers()
     {
         AbTest.InitAbTestData();
+        ClickEffectMgr = ClickEffectManager.Create(Stage.Camera, Node);
+        ClickEffectMgr.Init();
         _timerMgr = new TimerManager();
         _timerMgr.Init();
     }
@@ -158,10 +162,14 @@ public sealed partial class GameManager
     private void StartSchedulerShakeAndSound()
     {
         SchedulerHelper.Create(Node);
+        _screenShakeMgr = new ScreenShakeManager(findOpenPage: _ => null);
+        _screenShakeMgr.Init();
     }
 
     private void StartVibrationAndServices()
     {
+        _vibrateMgr = new VibrateManager(SettingsDataMgr);
+        _vibrateMgr.Init(SettingsDataMgr.IsVibrate);
         PushHelper.ScheduleAllNotification(PlayDataMgr.GetBestScore());
         SDKMgr.InitQxr(EnvDataMgr.InstallTime, AfConversionMgr);
         _adMgr = new GameAdManager(this, EnvDataMgr, PlayDataMgr, DataMgr.GuideStoreMgr, AfConversionMgr);
@@ -173,6 +181,8 @@ public sealed partial class GameManager
     private void StartMilestonesAndPlay()
     {
         AnalyticsQxr.Create();
+        BlockGenMgr = new BlockGenManager();
+        BlockGenMgr.Init();
     }
 
     private void StartPermissionsAndSurvey()

@@ -11,10 +11,12 @@ using Quadrivon.Game.Services.AbTests;
 using Quadrivon.Game.Services.Adverts;
 using Quadrivon.Game.Services.Attribution;
 using Quadrivon.Game.Services.Consent;
+using Quadrivon.Game.Services.Feedback;
 using Quadrivon.Game.Services.Push;
 using Quadrivon.Game.Services.Support;
 using Quadrivon.Game.Services.Tracking;
 using Quadrivon.Platform;
+using Quadrivon.Session.Dealing;
 using Quadrivon.Session.Progress;
 
 namespace Quadrivon.Game.App;
@@ -28,6 +30,8 @@ public sealed partial class GameManager : Component
     private static readonly AppLocal<GameManager?> _instance = new();
 
     // These are served every frame from the moment they exist.
+    private ScreenShakeManager? _screenShakeMgr;
+    private VibrateManager? _vibrateMgr;
     private TimerManager? _timerMgr;
     private GameAdManager? _adMgr;
 
@@ -52,6 +56,8 @@ public sealed partial class GameManager : Component
 
     public PlayDataManager PlayDataMgr => DataMgr.PlayDataMgr;
 
+    public VibrateManager VibrateMgr => Started(_vibrateMgr);
+
     public TimerManager TimerMgr => Started(_timerMgr);
 
     public GameAdManager AdMgr => Started(_adMgr);
@@ -69,6 +75,12 @@ public sealed partial class GameManager : Component
     public AdTrackerManager AdTrackerManager { get => Started(field); private set; }
 
     public Android13PushManager AndroidPushManager { get => Started(field); private set; }
+
+    public ScreenShakeManager ScreenShakeMgr => Started(_screenShakeMgr);
+
+    public ClickEffectManager ClickEffectMgr { get => Started(field); private set; }
+
+    public BlockGenManager BlockGenMgr { get => Started(field); private set; }
 
     public static void Create()
     {
@@ -91,6 +103,8 @@ public sealed partial class GameManager : Component
 
     protected override void OnFrame()
     {
+        _screenShakeMgr?.Update();
+        _vibrateMgr?.Update();
         _timerMgr?.Update(Stage.DeltaTime);
         _adMgr?.OnUpdate();
     }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Quadrivon.Engine;
 using Quadrivon.Engine.Routines;
 using Quadrivon.Engine.Scene;
 using Quadrivon.Engine.Text;
@@ -57,6 +58,13 @@ public sealed class Launcher : Component
         }
     }
 
+    /// <param name="dragThreshold">As a fraction of the screen's shorter side.</param>
+    public static void SetPixelDragThreshold(float dragThreshold)
+    {
+        var screen = Machine.Current.Screen;
+        Stage.Current.Input.Pointer.DragThreshold = (int)(Math.Min(screen.Width, screen.Height) * dragThreshold);
+    }
+
     /// <summary>Ends the app, since the loading overlay would otherwise stay up for ever.</summary>
     public static void AbortStartUp(Exception error) =>
         Machine.Current.Shell.Abort($"The game could not start. {error.Message}");
@@ -89,6 +97,7 @@ public sealed class Launcher : Component
         DeviceDefine.Init();
         yield return Wait.NextFrame;
         SetGraphic(GameDef.QualityLevel, GameDef.TargetFPS);
+        SetPixelDragThreshold(GameDef.DragThreshold);
         yield return Wait.NextFrame;
         GameManager.Create();
         var game = GameManager.Instance;
