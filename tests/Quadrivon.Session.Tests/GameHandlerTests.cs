@@ -1,6 +1,7 @@
 using Quadrivon.Board.Results;
 using Quadrivon.Core.Messaging;
 using Quadrivon.Core.Pools;
+using Quadrivon.Core.Store.Play;
 using Quadrivon.Session.Results;
 using Quadrivon.Session.Rules;
 
@@ -66,6 +67,26 @@ public sealed class GameHandlerTests : SessionTest
         Assert.Equal([false, true, false], drops.Select(drop => drop.ScoreRet.IsBreakRecord));
         Assert.Equivalent(new { PlayData.InGame.GameId, BestScore = 501 }, drops[1].BreakRecordRet);
         Assert.Equal((502, 1), (PlayData.GetBestScore(), PlayData.Global.BreakRecordCount));
+    }
+
+    [Fact]
+    public void Every_number_and_flag_of_a_loaded_game_is_saved_again()
+    {
+        Driver.StartNewGame();
+        var saved = new BasicPlayStore();
+        Game.SaveGame(saved);
+        var next = 1;
+        foreach (var record in new object[] { saved, saved.Combo, saved.Score, saved.Round })
+        {
+            foreach (var property in record.GetType().GetProperties().Where(each => each.PropertyType.IsPrimitive))
+            {
+                property.SetValue(record, Convert.ChangeType(next++, property.PropertyType));
+            }
+        }
+
+        Game.Load(saved);
+
+        Assert.Equal(ToJson(saved), Snapshot());
     }
 
     [Fact]
