@@ -1,6 +1,9 @@
+using System.Numerics;
 using System.Text;
 using Quadrivon.Engine.Assets;
+using Quadrivon.Engine.Drawing;
 using Quadrivon.Engine.Templates;
+using SkiaSharp;
 
 namespace Quadrivon.Engine.Tests;
 
@@ -12,6 +15,13 @@ public sealed class MemoryAssets : IAssetSource
 
     public T Add<T>(string address, string text) =>
         (T)(_assets[address] = _decoder.Decode(address, Encoding.UTF8.GetBytes(text), this));
+
+    public Sprite AddBlankSprite(string address)
+    {
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(1, 1));
+        return (Sprite)(_assets[address] = new Sprite(address, recorder.EndRecording(), Vector2.One));
+    }
 
     public T? Load<T>(string address)
         where T : class => _assets.GetValueOrDefault(address) as T;

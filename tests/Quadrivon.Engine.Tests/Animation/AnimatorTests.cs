@@ -124,8 +124,7 @@ public sealed class AnimatorTests : StageTest
     public void A_clip_can_build_on_an_included_one_and_stagger_its_nodes()
     {
         _assets.Add<ClipSet>("base.anim", $"<Clips>{Wave}</Clips>");
-        var sprite = _assets.Add<Sprite>(
-            "dot.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><circle r="1" /></svg>""");
+        var sprite = _assets.AddBlankSprite("dot.svg");
         var (animator, arm) = Build("""
             <Include clips="base.anim" />
             <Clip name="red" like="wave">
