@@ -6,6 +6,8 @@ using Quadrivon.Core.Store;
 using Quadrivon.Engine.Routines;
 using Quadrivon.Game.App.Assets;
 using Quadrivon.Game.App.Bundles;
+using Quadrivon.Game.App.Effects;
+using Quadrivon.Game.App.Sound;
 using Quadrivon.Game.Services;
 using Quadrivon.Game.Services.AbTests;
 using Quadrivon.Game.Services.Adverts;
@@ -157,6 +159,8 @@ public sealed partial class GameManager
 
     private void StartPopUpEffects()
     {
+        PfxMgr = PfxManager.Create(Node);
+        PfxMgr.Init();
     }
 
     private void StartSchedulerShakeAndSound()
@@ -164,6 +168,7 @@ public sealed partial class GameManager
         SchedulerHelper.Create(Node);
         _screenShakeMgr = new ScreenShakeManager(findOpenPage: _ => null);
         _screenShakeMgr.Init();
+        SoundMgr = SoundManager.Create(Node, SettingsDataMgr.IsAudio, SettingsDataMgr.IsMusic);
     }
 
     private void StartVibrationAndServices()

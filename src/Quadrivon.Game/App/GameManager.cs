@@ -6,6 +6,8 @@ using Quadrivon.Core.Store;
 using Quadrivon.Engine.Scene;
 using Quadrivon.Game.App.Assets;
 using Quadrivon.Game.App.Bundles;
+using Quadrivon.Game.App.Effects;
+using Quadrivon.Game.App.Sound;
 using Quadrivon.Game.Services;
 using Quadrivon.Game.Services.AbTests;
 using Quadrivon.Game.Services.Adverts;
@@ -58,6 +60,10 @@ public sealed partial class GameManager : Component
 
     public VibrateManager VibrateMgr => Started(_vibrateMgr);
 
+    public PfxManager PfxMgr { get => Started(field); private set; }
+
+    public SoundManager SoundMgr { get => Started(field); private set; }
+
     public TimerManager TimerMgr => Started(_timerMgr);
 
     public GameAdManager AdMgr => Started(_adMgr);
@@ -92,6 +98,8 @@ public sealed partial class GameManager : Component
 
     public void Release()
     {
+        SoundMgr.Release();
+        PfxMgr.Release();
         DataMgr.Release();
         StoreMgr.Release();
         ConfigMgr.Release();

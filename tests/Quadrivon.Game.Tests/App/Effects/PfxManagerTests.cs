@@ -128,7 +128,7 @@ public sealed class PfxManagerTests : IDisposable
         Assert.Equal(expected, played);
         Assert.Single(steps.DistinctBy(step => step.Id));
         Assert.Equal(lastLoops, Assert.Single(Effects).Node.ActiveSelf);
-        Assert.Equal(lastLoops, _machine.Log.Errors.Contains("[AbstractPfxManager] Pfx can not be loop, skip step"));
+        Assert.Equal(lastLoops, _machine.Log.Errors.Any(error => error.EndsWith("Pfx can not be loop, skip step")));
     }
 
     [Fact]
@@ -179,7 +179,7 @@ public sealed class PfxManagerTests : IDisposable
             "Pfx 9 asset path is null", "Pfx behaviour is null", "Loading pfx 4 failed", "Pfx info queue is null",
             "Pfx 9 preload failed", "Info asset 9 path is null", "Loading info asset 4 failed",
         ];
-        Assert.Equal(expected.Select(text => $"[AbstractPfxManager] {text}"), _machine.Log.Errors);
+        Assert.Equal(expected.Select(text => $"Error: [AbstractPfxManager] {text}"), _machine.Log.Errors);
         Assert.Empty(Effects);
     }
 
