@@ -9,6 +9,8 @@ internal sealed class VirtualDisplay : IDisposable
     public const int Width = 1280;
     public const int Height = 1200;
 
+    private const int RowBytesField = 48;
+
     private readonly string _folder = Directory.CreateTempSubdirectory("quadrivon-display-").FullName;
     private readonly ChildProcess _server;
     private readonly ChildProcess _windowManager;
@@ -21,7 +23,10 @@ internal sealed class VirtualDisplay : IDisposable
             "Xvfb", ["-displayfd", 1, "-screen", 0, $"{Width}x{Height}x24", "-fbdir", _folder, "-noreset", "-nocursor"]);
         _name = $":{_server.Output.ReadLine() ?? throw new InvalidOperationException(_server.Errors)}";
         _windowManager = new ChildProcess("openbox", ["--sm-disable", "--startup", "echo ready"], Environment);
-        Assert.Equal("ready", _windowManager.Output.ReadLine());
+        while (_windowManager.Output.ReadLine() is not ("ready" or null))
+        {
+            // Its notices come first.
+        }
     }
 
     public static IReadOnlyList<string> Tools { get; } = ["Xvfb", "openbox", "xdotool"];
@@ -47,20 +52,18 @@ internal sealed class VirtualDisplay : IDisposable
     public SKBitmap Photograph(SKRectI area)
     {
         var dump = File.ReadAllBytes(Path.Combine(_folder, "Xvfb_screen0"));
-        var rowBytes = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(48));
+        var rowBytes = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(RowBytesField));
         var pixels = dump.AsSpan(dump.Length - (rowBytes * Height));
-        var photograph = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
-        var target = photograph.GetPixelSpan();
-        for (var y = 0; y < area.Height; y++)
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4)
         {
-            pixels.Slice(((area.Top + y) * rowBytes) + (area.Left * 4), photograph.RowBytes).CopyTo(target[(y * photograph.RowBytes)..]);
+            pixels[alpha] = byte.MaxValue;
         }
 
-        for (var alpha = 3; alpha < target.Length; alpha += 4)
-        {
-            target[alpha] = byte.MaxValue;
-        }
-
+        using var whole = SKImage.FromPixelCopy(new SKImageInfo(Width, Height, SKColorType.Bgra8888), pixels, rowBytes);
+        var photograph = new SKBitmap(area.Width, area.Height);
+        using var canvas = new SKCanvas(photograph);
+        canvas.Clear(SKColors.Black);
+        canvas.DrawImage(whole, -area.Left, -area.Top, SKSamplingOptions.Default);
         return photograph;
     }
 
