@@ -8,7 +8,8 @@ public sealed class ContentBuildTests : IDisposable
 {
     private const string Shapes = SourceFolder.ShapeHeader + "\n101,0;0,,,,,,,,,,\n";
     private const string PushRules = "ID,Type,Day,Title,TextKey,Time\n";
-    private const string Square = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8"/></svg>""";
+    private const string Square =
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8"/></svg>""";
 
     private readonly SourceFolder _source = new();
 
@@ -67,7 +68,11 @@ public sealed class ContentBuildTests : IDisposable
     [Fact]
     public void Cells_reach_the_games_tables_as_written_whatever_the_order_of_the_columns()
     {
-        _source.Write("tables/dogname.csv", "Name, Language, ID\r\n\"Rex, Żuk|Bo\" , \"say \"\"hi\"\", then\", 7\r\n,,-2");
+        _source.Write("tables/dogname.csv", """"
+            Name, Language, ID
+            "Rex, Żuk|Bo" , "say ""hi"", then", 7
+            ,,-2
+            """".ReplaceLineEndings("\r\n"));
         _source.Write("tables/blockshape.csv", Shapes + "102,0;0|-1;1,,,,,,,,,,");
 
         Assert.Empty(_source.Build());

@@ -17,8 +17,8 @@ public static class ShippedTables
 
     private static byte[] ReadFromBundle()
     {
-        var bundle = Directory.GetFiles(AppFolders.ShippedContent, "config_*.zip", SearchOption.AllDirectories).Single();
-        using var zip = ZipFile.OpenRead(bundle);
+        var bundles = Directory.GetFiles(AppFolders.ShippedContent, "config_*.zip", SearchOption.AllDirectories);
+        using var zip = ZipFile.OpenRead(bundles.Single());
         using var entry = zip.Entries.Single(entry => entry.FullName == ConfigManager.DefaultPath).Open();
         using var bytes = new MemoryStream();
         entry.CopyTo(bytes);

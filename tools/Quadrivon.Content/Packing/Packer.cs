@@ -4,7 +4,7 @@ using Quadrivon.Game.App.Bundles.Manifests;
 
 namespace Quadrivon.Content.Packing;
 
-/// <summary>Lays the checked content out as the game expects to find it: resources, bundles and their manifest.</summary>
+/// <summary>Lays the checked content out as the game expects it: resources, bundles and their manifest.</summary>
 internal sealed class Packer
 {
     private const string Resources = "Resources";
@@ -18,7 +18,8 @@ internal sealed class Packer
     public Packer(ContentSet content)
     {
         _content = content;
-        _settings = content.Decoded.Load<BundleSettings>($"{BundleSettings.ResourceName}.asset") ?? new BundleSettings();
+        _settings = content.Decoded.Load<BundleSettings>($"{BundleSettings.ResourceName}.asset")
+            ?? new BundleSettings();
         _plan = new BundlePlan(content);
         _bundles = _plan.BundleOf
             .GroupBy(pair => pair.Value, pair => pair.Key)
@@ -59,7 +60,8 @@ internal sealed class Packer
         };
         if (manifest.FindFault() is { } fault)
         {
-            _content.Report(new SourceLine(_content.PathOf(BundlePlan.Table)), $"the game would refuse the manifest: {fault}");
+            var where = new SourceLine(_content.PathOf(BundlePlan.Table));
+            _content.Report(where, $"the game would refuse the manifest: {fault}");
         }
 
         return manifest;

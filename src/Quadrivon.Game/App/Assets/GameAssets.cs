@@ -4,7 +4,7 @@ using Quadrivon.Game.App.Bundles;
 
 namespace Quadrivon.Game.App.Assets;
 
-/// <summary>Where one asset finds the others that it names: among the built-in resources, then in the bundles.</summary>
+/// <summary>Where an asset finds the others it names: in the built-in resources, then in the bundles.</summary>
 public sealed class GameAssets : IAssetSource
 {
     private GameAssets()

@@ -1,6 +1,6 @@
 using System.Collections;
-using Quadrivon.Engine.Routines;
 using Quadrivon.Engine.Scene;
+using Quadrivon.Game.App.Utilities;
 
 namespace Quadrivon.Game.App.Assets;
 
@@ -14,7 +14,7 @@ public sealed class GameObjectPoolDespawner : Component
 
     private IEnumerator DespawnLater()
     {
-        yield return Wait.Seconds(Time);
+        yield return WaitForTool.Seconds(Time);
         GameObjectPool.Instance.Despawn(Node);
     }
 }

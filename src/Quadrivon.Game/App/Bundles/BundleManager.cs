@@ -8,7 +8,7 @@ using Quadrivon.Platform;
 
 namespace Quadrivon.Game.App.Bundles;
 
-/// <summary>The way in to the asset bundles: it runs the download side, then serves assets through the loader.</summary>
+/// <summary>The way in to the bundles: it runs the downloader, then serves assets through the loader.</summary>
 public sealed class BundleManager : Component
 {
     private static readonly AppLocal<BundleManager?> _instance = new();

@@ -21,7 +21,7 @@ public sealed class BundleSettings : DataAsset
 
     public string ProjectName { get; set; } = "project";
 
-    /// <summary>Scheme and host, without a closing slash. Unless the asset names one, it is the app's setting.</summary>
+    /// <summary>Scheme and host, without a closing slash. By default, the app's setting.</summary>
     public string Host { get => field ?? Machine.Current.Settings[HostSetting]; set; }
 
     /// <summary>In seconds.</summary>

@@ -8,7 +8,7 @@ public static class VersionUpdateDefine
     public const string ManifestRuntimeFolder = "VersionUpdate";
     public const string ManifestName = "VersionUpdateManifest.json";
 
-    /// <summary>Filled with the host, the project, the mode, the platform and <see cref="DataFormatVersion"/>.</summary>
+    /// <summary>Filled with host, project, mode, platform and <see cref="DataFormatVersion"/>.</summary>
     public const string UrlTemplate = "{0}/{1}/VersionUpdate/{2}/{3}/{4}";
 
     public const string VersionUpdateModeDebug = "debug";

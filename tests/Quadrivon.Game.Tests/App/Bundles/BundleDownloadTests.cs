@@ -25,7 +25,7 @@ public sealed class BundleDownloadTests : IDisposable
     private string[] Requested => [.. _app.Host.Requests.Select(request => request.Target[Folder.Length..])];
 
     private IEnumerable<string?> Downloaded =>
-        Directory.Exists(_app.DownloadFolder) ? Directory.GetFiles(_app.DownloadFolder).Select(Path.GetFileName).Order() : [];
+        Directory.GetFiles(_app.DownloadFolder).Select(Path.GetFileName).Order();
 
     public void Dispose()
     {
@@ -218,7 +218,10 @@ public sealed class BundleDownloadTests : IDisposable
     private void Publish(Manifest manifest)
     {
         _app.Host.Serve(Folder + "manifest.json", new Reply(manifest.ToJson()));
-        manifest.BundleInfos.ForEach(bundle => _app.Host.Serve(Folder + bundle.BundleName, new Reply(_app.BytesOf(bundle))));
+        foreach (var bundle in manifest.BundleInfos)
+        {
+            _app.Host.Serve(Folder + bundle.BundleName, new Reply(_app.BytesOf(bundle)));
+        }
     }
 
     private BundleManager StartWithRemote(params BundleInfo[] bundles)

@@ -89,7 +89,7 @@ public sealed class BundleDownloader
         Version.Parse(_machine.App.Version)
         > (Version.TryParse(_machine.Preferences.GetString(PurgedAtVersionKey), out var last) ? last : _neverPurged);
 
-    /// <summary>Only a purge that went through is recorded, so one that failed is tried again at the next start.</summary>
+    /// <summary>Only a purge that went through is recorded, so the next start retries one that failed.</summary>
     private void Purge()
     {
         _bundleFiles.DownloadedManifest = null;

@@ -5,7 +5,7 @@ using Quadrivon.Game.App.Bundles.Manifests;
 
 namespace Quadrivon.Game.App.Bundles.Downloads;
 
-/// <summary>The queue of bundle sets that were asked for by name. At most two of their requests are in flight.</summary>
+/// <summary>The queue of bundle sets asked for by name. At most two of their requests are in flight.</summary>
 internal sealed class ManualDownloads(Component host, BundleFetcher fetcher)
 {
     private const int MaxInFlight = 2;

@@ -2,7 +2,7 @@ using Quadrivon.Engine.Routines;
 
 namespace Quadrivon.Game.App.Bundles.Loading;
 
-/// <summary>One background load, which a routine can wait for. It starts once somebody takes an interest in it.</summary>
+/// <summary>One background load, which a routine can wait for. It starts once somebody watches it.</summary>
 public sealed class AssetRequest(string assetPath) : IWaitable
 {
     private Action<AssetRequest>? _completed;

@@ -2,7 +2,7 @@ using Quadrivon.Game.App.Bundles.Manifests;
 
 namespace Quadrivon.Game.App.Bundles.Loading;
 
-/// <summary>The manifest in force, indexed for loading. It is fixed at start-up, as is where each file was then.</summary>
+/// <summary>The manifest in force, indexed for loading. It keeps the state of things at start-up.</summary>
 internal sealed class BundleCatalogue
 {
     private const string AtlasExtension = ".spriteatlas";

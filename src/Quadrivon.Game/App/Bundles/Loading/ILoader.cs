@@ -41,7 +41,7 @@ public interface ILoader
 
     void Unload(string path, bool unloadAssets);
 
-    /// <summary>A request that is still running is unloaded when it is done; only the latest such is remembered.</summary>
+    /// <summary>A running request is unloaded when it is done; only the latest such is remembered.</summary>
     void Unload(AssetRequest? request, bool unloadAssets);
 
     /// <summary>Takes holds off the direct dependencies of an address's bundle without closing any.</summary>

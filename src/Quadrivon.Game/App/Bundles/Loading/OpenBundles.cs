@@ -5,7 +5,7 @@ using Quadrivon.Platform;
 
 namespace Quadrivon.Game.App.Bundles.Loading;
 
-/// <summary>Opens bundles with their dependencies, counts the holds on each, and closes it when the last is gone.</summary>
+/// <summary>Opens bundles with their dependencies, counts the holds on each, and closes it after the last.</summary>
 internal sealed class OpenBundles(BundleCatalogue catalogue)
 {
     private const string SpriteBundleMark = "sprite_";

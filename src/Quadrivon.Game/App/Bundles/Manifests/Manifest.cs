@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Quadrivon.Game.App.Bundles.Manifests;
 
-/// <summary>Lists a set of bundles and what each holds. One ships with the app; a newer one may be downloaded.</summary>
+/// <summary>Lists the bundles and what each holds. One ships with the app; a newer one may be downloaded.</summary>
 public sealed record Manifest
 {
     public const string FileName = "manifest.json";
@@ -60,7 +60,7 @@ public sealed record Manifest
         return HasCycle() ? "the bundles' dependencies form a cycle" : null;
     }
 
-    /// <summary>Names become paths in the download folder, which also holds the manifest and unfinished writes.</summary>
+    /// <summary>Names become paths in the download folder, beside the manifest and unfinished writes.</summary>
     private static bool IsPlainFileName(string? name) =>
         name is [.., not ('.' or ' ')]
         && !name.AsSpan().ContainsAny(_pathCharacters)
