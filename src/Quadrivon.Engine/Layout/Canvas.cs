@@ -13,4 +13,11 @@ public sealed class Canvas : Component
 
     /// <summary>The screen pixels to one unit of the root canvas.</summary>
     public float ScaleFactor => Node.GetComponentInParent<CanvasScaler>()?.ScaleFactor ?? 1;
+
+    /// <summary>Gives a branch a sort order of its own, adding a canvas to it if it has none.</summary>
+    public static void SortAt(SceneObject node, int order)
+    {
+        var canvas = node.GetComponent<Canvas>() ?? node.AddComponent<Canvas>();
+        (canvas.OverrideSorting, canvas.SortOrder) = (true, order);
+    }
 }

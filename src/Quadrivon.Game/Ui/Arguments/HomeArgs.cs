@@ -1,0 +1,3 @@
+namespace Quadrivon.Game.Ui.Arguments;
+
+public sealed record HomeArgs(bool FromStartup);

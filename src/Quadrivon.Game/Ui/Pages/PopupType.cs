@@ -1,0 +1,7 @@
+namespace Quadrivon.Game.Ui.Pages;
+
+public enum PopupType
+{
+    Up,
+    Down,
+}

@@ -1,0 +1,60 @@
+using Quadrivon.Engine.Scene;
+using Quadrivon.Engine.Widgets;
+using Quadrivon.Game.Ui.Binders;
+
+namespace Quadrivon.Game.Ui.Widgets.Choices;
+
+/// <summary>A row of stars to give a rating with.</summary>
+[AutoGenerateUIComponent("RateStar")]
+public sealed class RateStar : Component
+{
+    private int _rate;
+    private bool _enableControl;
+    private Action<int>? _onRated;
+
+    /// <summary>The filled stars, in order.</summary>
+    public List<Image> Starts { get; set; } = [];
+
+    /// <summary>The button of each star, in order.</summary>
+    public List<Button> StarButtons { get; set; } = [];
+
+    public void Init(Action<int> onRated)
+    {
+        Clear();
+        (_onRated, _enableControl) = (onRated, true);
+        foreach (var (index, button) in StarButtons.Index())
+        {
+            button.Clicked += () => OnStarBtnClick(index + 1);
+        }
+
+        UpdateRate(0);
+    }
+
+    public void OnStarBtnClick(int seq)
+    {
+        if (_enableControl)
+        {
+            UpdateRate(seq);
+            _onRated?.Invoke(seq);
+        }
+    }
+
+    public void UpdateRate(int rate)
+    {
+        _rate = rate;
+        foreach (var (index, star) in Starts.Index())
+        {
+            star.Node.SetActive(index < rate);
+        }
+    }
+
+    public void EnableControl(bool enable) => _enableControl = enable;
+
+    public int GetRate() => _rate;
+
+    public void Clear()
+    {
+        StarButtons.ForEach(button => button.RemoveAllListeners());
+        _onRated = null;
+    }
+}
