@@ -20,6 +20,7 @@ using Quadrivon.Game.Services.Milestones;
 using Quadrivon.Game.Services.Push;
 using Quadrivon.Game.Services.Support;
 using Quadrivon.Game.Services.Tracking;
+using Quadrivon.Game.Ui;
 using Quadrivon.Session.Dealing;
 using Quadrivon.Session.Progress;
 using Timer = Quadrivon.Core.Clocks.Timer;
@@ -153,9 +154,7 @@ public sealed partial class GameManager
         _timerMgr.Init();
     }
 
-    private void StartPages()
-    {
-    }
+    private void StartPages() => UIMgr = UIManager.Create(Node);
 
     private void StartPopUpEffects()
     {
@@ -166,7 +165,7 @@ public sealed partial class GameManager
     private void StartSchedulerShakeAndSound()
     {
         SchedulerHelper.Create(Node);
-        _screenShakeMgr = new ScreenShakeManager(findOpenPage: _ => null);
+        _screenShakeMgr = new ScreenShakeManager(UIMgr);
         _screenShakeMgr.Init();
         SoundMgr = SoundManager.Create(Node, SettingsDataMgr.IsAudio, SettingsDataMgr.IsMusic);
     }
@@ -198,7 +197,5 @@ public sealed partial class GameManager
         AndroidPushManager = new Android13PushManager();
     }
 
-    private void OpenPrivacyDialog()
-    {
-    }
+    private void OpenPrivacyDialog() => UIMgr.OpenPage(UIType.PrivacyPolicy);
 }

@@ -17,6 +17,7 @@ using Quadrivon.Game.Services.Feedback;
 using Quadrivon.Game.Services.Push;
 using Quadrivon.Game.Services.Support;
 using Quadrivon.Game.Services.Tracking;
+using Quadrivon.Game.Ui;
 using Quadrivon.Platform;
 using Quadrivon.Session.Dealing;
 using Quadrivon.Session.Progress;
@@ -60,6 +61,8 @@ public sealed partial class GameManager : Component
 
     public VibrateManager VibrateMgr => Started(_vibrateMgr);
 
+    public UIManager UIMgr { get => Started(field); private set; }
+
     public PfxManager PfxMgr { get => Started(field); private set; }
 
     public SoundManager SoundMgr { get => Started(field); private set; }
@@ -99,6 +102,7 @@ public sealed partial class GameManager : Component
     public void Release()
     {
         SoundMgr.Release();
+        UIMgr.Release();
         PfxMgr.Release();
         DataMgr.Release();
         StoreMgr.Release();

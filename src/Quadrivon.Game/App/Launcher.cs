@@ -9,6 +9,7 @@ using Quadrivon.Game.App.Device;
 using Quadrivon.Game.Services.Analytics;
 using Quadrivon.Game.Services.Analytics.Events;
 using Quadrivon.Game.Services.CrashReports;
+using Quadrivon.Game.Ui;
 using Quadrivon.Platform;
 using Quadrivon.Platform.Logging;
 using Timer = Quadrivon.Core.Clocks.Timer;
@@ -73,6 +74,7 @@ public sealed class Launcher : Component
     {
         try
         {
+            UIManager.ResizeMatch();
             Stage.Typesetting.DefaultFont = ResManager.Load<Font>(ResDefine.DefaultFont);
             _timer.Start();
             AnalyticsPerfMonitor.Init();

@@ -12,12 +12,10 @@ namespace Quadrivon.Game.Ui;
 /// <summary>The game's page manager: every screen is opened and closed through it.</summary>
 public sealed class UIManager : AbstractUIManager
 {
-    public const string CanvasName = "UICanvas";
-
     public static UIManager Create(SceneObject node)
     {
         var manager = node.AddComponent<UIManager>();
-        manager.Init(node.Stage.Require(CanvasName).RequireComponent<Canvas>(), node.Stage.Camera);
+        manager.Init(node.Stage.Require(QuadrivonApp.CanvasName).RequireComponent<Canvas>(), node.Stage.Camera);
         manager.LoadInfo();
         return manager;
     }
@@ -27,7 +25,7 @@ public sealed class UIManager : AbstractUIManager
     {
         var screen = Machine.Current.Screen;
         var isTall = screen.Width > 0 && screen.Height / screen.Width >= 2;
-        Stage.Current.Require(CanvasName).RequireComponent<CanvasScaler>().Match =
+        Stage.Current.Require(QuadrivonApp.CanvasName).RequireComponent<CanvasScaler>().Match =
             isTall ? UIDefine.MatchWidth : UIDefine.MatchHeight;
     }
 

@@ -1,22 +1,22 @@
-using Quadrivon.Engine.Scene;
 using Quadrivon.Game.App.Shaking;
+using Quadrivon.Game.Ui;
+using Quadrivon.Game.Ui.Pages;
 
 namespace Quadrivon.Game.Services.Feedback;
 
 /// <summary>Shakes whole pages.</summary>
-/// <param name="findOpenPage">The object of a screen; null unless that screen is open.</param>
-public sealed class ScreenShakeManager(Func<Enum, SceneObject?> findOpenPage)
+public sealed class ScreenShakeManager(AbstractUIManager pages)
 {
     private readonly TransformShaker _shaker = new();
 
     public void Init() => _shaker.Init();
 
     /// <summary>Does nothing when the page is not open.</summary>
-    public void Shake(Enum uiType, IShake shake)
+    public void Shake(UIType uiType, IShake shake)
     {
-        if (findOpenPage(uiType) is { } page)
+        if (pages.IsPageOpen(uiType) && pages.GetPage<BasePage>(uiType) is { } page)
         {
-            _shaker.Shake(page, shake);
+            _shaker.Shake(page.Node, shake);
         }
     }
 
