@@ -139,26 +139,27 @@ public sealed partial class ParticleEmitter : Graphic
     /// <summary>Emits what is due between two moments, given as shares of the duration.</summary>
     private void Emit(int burst, float from, float to, float duration)
     {
+        // Each particle of a burst has its own slice of the fan, or chance would leave clumps and gaps.
+        var random = _random.Value;
         for (var i = 0; i < burst; i++)
         {
-            Spawn(progress: 0);
+            Spawn(progress: 0, placeInFan: (i + random.NextSingle()) / burst, random);
         }
 
         for (_owed += Rate * (to - from) * duration; _owed >= 1; _owed--)
         {
-            Spawn(new Interval(from, to).Pick(_random.Value));
+            Spawn(new Interval(from, to).Pick(random), random.NextSingle(), random);
         }
     }
 
-    private void Spawn(float progress)
+    private void Spawn(float progress, float placeInFan, Random random)
     {
         if (_particles.Count >= MaxParticles)
         {
             return;
         }
 
-        var random = _random.Value;
-        var (sin, cos) = MathF.SinCos(Radians(Direction + Spread * (random.NextSingle() - 0.5f)));
+        var (sin, cos) = MathF.SinCos(Radians(Direction + Spread * (placeInFan - 0.5f)));
         var heading = new Vector2(cos, sin);
         var tumbleSpeed = Tumble.Pick(random) * MathF.Tau;
         _particles.Add(new Particle
