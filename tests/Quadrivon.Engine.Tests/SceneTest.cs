@@ -30,8 +30,10 @@ public abstract class SceneTest : StageTest, IAssetSource
     T? IAssetSource.Load<T>(string address)
         where T : class => _assets.GetValueOrDefault(address) as T;
 
-    protected Template Define(string address, string xml) =>
-        (Template)(_assets[address] = _decoder.Decode(address, Encoding.UTF8.GetBytes(xml), this));
+    protected Template Define(string address, string xml) => Define<Template>(address, xml);
+
+    protected T Define<T>(string address, string xml) =>
+        (T)(_assets[address] = _decoder.Decode(address, Encoding.UTF8.GetBytes(xml), this));
 
     /// <summary>Shows the nodes under one that covers the screen, and returns that one.</summary>
     protected SceneObject Show(string nodes)

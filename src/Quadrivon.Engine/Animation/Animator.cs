@@ -141,7 +141,8 @@ public sealed class Animator : Component
         return Bind(new Clip(name ?? "", Length: 0, Loops: false, []));
     }
 
-    private BoundClip Bind(Clip clip) => new(clip, Array.ConvertAll(clip.Channels, channel => (channel, Bind(channel))));
+    private BoundClip Bind(Clip clip) =>
+        new(clip, Array.ConvertAll(clip.Channels, channel => (channel, Bind(channel))));
 
     private Binding Bind(Channel channel)
     {

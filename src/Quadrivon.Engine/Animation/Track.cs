@@ -47,7 +47,7 @@ internal sealed class Track
 
     public void Show() => _current?.Clip.Show((float)_time);
 
-    /// <returns>The entry that came to its end in this step, if one did. A loop ends only to make way for another.</returns>
+    /// <returns>The entry that ended in this step, if one did. A loop ends only to make way for another.</returns>
     public Entry? Advance(float seconds)
     {
         if (!IsPlaying || _current is not { } entry)

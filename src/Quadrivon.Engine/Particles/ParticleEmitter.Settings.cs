@@ -39,7 +39,7 @@ public sealed partial class ParticleEmitter
     /// <summary>Which way particles set off: 0 is right, 90 is up.</summary>
     public float Direction { get; set; } = 90;
 
-    /// <summary>The width of the fan around <see cref="Direction"/>. A disc or a ring throws outwards within it.</summary>
+    /// <summary>The width of the fan around <see cref="Direction"/>. A disc or a ring throws outwards.</summary>
     public float Spread { get; set; } = 360;
 
     public Interval Speed { get; set; }
@@ -72,7 +72,7 @@ public sealed partial class ParticleEmitter
     /// <summary>How far a tumbling particle swings from side to side.</summary>
     public float Sway { get; set; }
 
-    /// <summary>Above 0, a particle points along its flight, longer by the way it covers in this many seconds.</summary>
+    /// <summary>Above 0, a particle points along its flight, drawn out by this many seconds of it.</summary>
     public float Streak { get; set; }
 
     /// <summary>Each particle takes one of these, multiplied by the emitter's own colour.</summary>

@@ -8,7 +8,7 @@ using Quadrivon.Engine.Widgets;
 
 namespace Quadrivon.Engine.Tests.Animation;
 
-public sealed class AnimatorTests : StageTest
+public sealed class AnimatorTests : SceneTest
 {
     private const string Puppet = """
         <Node name="Puppet">
@@ -27,7 +27,6 @@ public sealed class AnimatorTests : StageTest
         <Clip name="jerk"><Node path="Arm0" rotation="-5" /></Clip>
         """;
 
-    private readonly MemoryAssets _assets = new();
     private readonly List<string> _completed = [];
 
     [Fact]
@@ -123,13 +122,12 @@ public sealed class AnimatorTests : StageTest
     [Fact]
     public void A_clip_can_build_on_an_included_one_and_stagger_its_nodes()
     {
-        _assets.Add<ClipSet>("base.anim", $"<Clips>{Wave}</Clips>");
-        var sprite = _assets.AddBlankSprite("dot.svg");
+        Define<ClipSet>("base.anim", $"<Clips>{Wave}</Clips>");
         var (animator, arm) = Build("""
             <Include clips="base.anim" />
             <Clip name="red" like="wave">
               <Node path="Arm{1..0}" delay="0.25" stagger="0.25" rotation="0: 0, 1: 10" />
-              <Node path="Arm0" color="#FF0000" sprite="dot.svg" />
+              <Node path="Arm0" color="#FF0000" sprite="frame.svg" />
             </Clip>
             """);
         animator.Play();
@@ -140,7 +138,7 @@ public sealed class AnimatorTests : StageTest
         Assert.Equal(7.5f, arm.Require("../Arm1").Rotation, 0.01f);
         Assert.Equal(60, arm.AnchoredPosition.Y, 0.01f);
         var image = arm.RequireComponent<Image>();
-        Assert.Equal((new Color(1, 0, 0, 0.5f), sprite), (image.Color, image.Sprite));
+        Assert.Equal((new Color(1, 0, 0, 0.5f), "frame.svg"), (image.Color, image.Sprite?.Address));
     }
 
     [Theory]
@@ -167,8 +165,8 @@ public sealed class AnimatorTests : StageTest
 
     private Template TemplateWith(string clips)
     {
-        _assets.Add<ClipSet>("puppet.anim", $"<Clips>{clips}</Clips>");
-        return _assets.Add<Template>("puppet.prefab", Puppet);
+        Define<ClipSet>("puppet.anim", $"<Clips>{clips}</Clips>");
+        return Define("puppet.prefab", Puppet);
     }
 
     private (Animator Animator, SceneObject Arm) Build(string clips)

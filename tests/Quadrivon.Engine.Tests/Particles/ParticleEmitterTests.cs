@@ -1,11 +1,10 @@
 using System.Numerics;
 using Quadrivon.Engine.Particles;
-using Quadrivon.Engine.Templates;
 using SkiaSharp;
 
 namespace Quadrivon.Engine.Tests.Particles;
 
-public sealed class ParticleEmitterTests : StageTest
+public sealed class ParticleEmitterTests : SceneTest
 {
     private readonly SKSurface _surface = SKSurface.Create(new SKImageInfo(864, 1536, SKColorType.Rgba8888));
 
@@ -55,7 +54,7 @@ public sealed class ParticleEmitterTests : StageTest
 
         var lit = LitPixels();
         var middle = lit.Aggregate(Vector2.Add) / lit.Count;
-        Assert.Equal(0, Vector2.Distance(new Vector2(432 + x, 768 - y), middle), 2f);
+        Assert.Equal(0, Vector2.Distance(At(x, y), middle), 2f);
     }
 
     [Fact]
@@ -71,13 +70,9 @@ public sealed class ParticleEmitterTests : StageTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    private ParticleEmitter Build(string settings)
-    {
-        var text = $"<Node name='Sparks'><ParticleEmitter {settings} /></Node>";
-        var emitter = new MemoryAssets().Add<Template>("sparks.prefab", text).Instantiate<ParticleEmitter>();
-        emitter.Node.LocalScale = Vector2.One / Stage.Camera.PixelsPerUnit;
-        return emitter;
-    }
+    private ParticleEmitter Build(string settings) =>
+        Define("sparks.prefab", $"<Node name='Sparks'><ParticleEmitter {settings} /></Node>")
+            .Instantiate<ParticleEmitter>(Screen);
 
     private List<Vector2> LitPixels()
     {

@@ -3,7 +3,7 @@ using Quadrivon.Platform.Audio;
 
 namespace Quadrivon.Content.Sounds;
 
-/// <summary>Turns a recipe into sound, the same each time. It starts and ends in silence and peaks at its level.</summary>
+/// <summary>Turns a recipe into sound, the same each time. It starts and ends in silence.</summary>
 public static class Synthesiser
 {
     private const int Rate = IAudioDevice.SampleRate;

@@ -4,7 +4,7 @@ using Quadrivon.Game.App.Effects.Motions;
 
 namespace Quadrivon.Game.App.Effects;
 
-/// <summary>Stored settings for a kind of run. Whatever is set here overrides the same part of a run's record.</summary>
+/// <summary>Stored settings for a kind of run. Whatever is set here overrides the run's own record.</summary>
 public sealed class PfxInfoAsset : DataAsset
 {
     public int SoringOrder { get; set; } = PfxInfo.Unset;

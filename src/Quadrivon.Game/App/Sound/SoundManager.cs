@@ -69,7 +69,8 @@ public sealed class SoundManager : Component
     {
         if (SoundEnable && _clipProvider.GetSound(resourceId) is { } clip)
         {
-            _sources.GetAudioSource(_soundVolume.GetValueOrDefault((SoundIndex)resourceId, FullLevel)).PlayOneShot(clip);
+            var level = _soundVolume.GetValueOrDefault((SoundIndex)resourceId, FullLevel);
+            _sources.GetAudioSource(level).PlayOneShot(clip);
         }
     }
 

@@ -26,7 +26,9 @@ internal sealed class InlinePfxManager : AbstractPfxManager, IAssetSource
             """,
         ["spin.anim"] = """<Clips><Clip name="spin"><Node path="Body" rotation="0: 0, 1: 90" /></Clip></Clips>""",
         ["animated.prefab"] = """
-            <Node name="Animated"><Animator Clips="spin.anim" /><AnimationPfx Animation="." /><Node name="Body" /></Node>
+            <Node name="Animated">
+              <Animator Clips="spin.anim" /> <AnimationPfx Animation="." /> <Node name="Body" />
+            </Node>
             """,
         ["looping.asset"] = """
             <PfxInfoAsset Duration="2" DelayTime="0" SoringOrder="7" IsLoop="true" LoopType="Yoyo">

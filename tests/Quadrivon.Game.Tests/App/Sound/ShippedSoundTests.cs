@@ -37,7 +37,8 @@ public sealed class ShippedSoundTests : IDisposable
         Assert.Equal([0, 2, 4, 7, 9, 12, 14, 16, 19], semitonesAboveC5);
     }
 
-    private static AudioClip ClipOf(SoundIndex sound) => Assert.IsType<AudioClip>(new AudioClipProvider().GetSound((int)sound));
+    private static AudioClip ClipOf(SoundIndex sound) =>
+        Assert.IsType<AudioClip>(new AudioClipProvider().GetSound((int)sound));
 
     /// <summary>How strongly one pitch sounds once the run-up to the last note is over.</summary>
     private static double RingAt(AudioClip clip, double hertz)

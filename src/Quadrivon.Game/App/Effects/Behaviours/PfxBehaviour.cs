@@ -6,7 +6,7 @@ using Quadrivon.Engine.Tweens;
 
 namespace Quadrivon.Game.App.Effects.Behaviours;
 
-/// <summary>The component at the root of every pop-up effect. Its manager calls the steps in the order given here.</summary>
+/// <summary>The component at the root of every pop-up effect. Its manager calls the steps in this order.</summary>
 public class PfxBehaviour : Component
 {
     /// <summary>The slope at both ends of a parabola that rises to 1 and falls again within one unit of time.</summary>
