@@ -1,3 +1,6 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Quadrivon.Game.Services.Bridging;
@@ -51,9 +54,9 @@ internal sealed class LocalExperiments(IReadOnlyList<LocalExperiments.Variant[]>
         return variants.First(variant => (left -= variant.Weight) < 0);
     }
 
-    /// <summary>FNV-1a, since the hash of a string differs from run to run.</summary>
+    /// <summary>The hash of a string would differ from run to run.</summary>
     private static uint StableHash(string text) =>
-        text.Aggregate(2166136261u, (hash, letter) => unchecked((hash ^ letter) * 16777619u));
+        BinaryPrimitives.ReadUInt32LittleEndian(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
     public sealed record Variant(string Experiment, string Tag, int Weight, JsonNode? Value);
 }

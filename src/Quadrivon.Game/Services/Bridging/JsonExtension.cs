@@ -18,7 +18,7 @@ public static class JsonExtension
     public static Dictionary<string, object?> ToValues(this JsonObject json) =>
         json.ToDictionary(member => member.Key, member => ToValue(member.Value));
 
-    /// <summary>Splits a forwarded event into its name, kept under <paramref name="nameKey"/>, and the rest.</summary>
+    /// <summary>The parameters of a forwarded event: every member but the one that holds its name.</summary>
     public static Dictionary<string, object?> ToValuesWithout(this JsonObject json, string nameKey)
     {
         var values = json.ToValues();
