@@ -8,7 +8,9 @@ public interface ISocialSdk
     bool HasAccessToken { get; }
 
     /// <param name="completed">Runs on the main thread when the attempt is over, successful or not.</param>
-    /// <param name="visibilityChanged">Told whether the game is visible, as the network's own screens come and go.</param>
+    /// <param name="visibilityChanged">
+    /// Told whether the game is visible, as the network's own screens come and go.
+    /// </param>
     void Init(Action completed, Action<bool> visibilityChanged);
 
     void ActivateApp();

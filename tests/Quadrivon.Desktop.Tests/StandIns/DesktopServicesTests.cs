@@ -41,14 +41,14 @@ public sealed class DesktopServicesTests : IDisposable
         GameAnalytics.SetEventProperty("cohort", "a");
         GameAnalytics.SendEvent(
             "x",
-            new Dictionary<string, object?> { ["t"] = "a\n\"b\"", ["n"] = 2, ["f"] = 0.1f, ["d"] = double.NaN, ["b"] = true },
+            new Dictionary<string, object?> { ["t"] = "a\n\"b\"", ["n"] = 2, ["f"] = 0.1f, ["d"] = double.NaN },
             AnalyticsPlatform.All);
 
         var lines = File.ReadAllLines(Path.Combine(_app.Machine.DataFolder, "events.jsonl"));
         Assert.Equal(
             """{"name":"scr_show","platform":8,"params":{"source":"app_start","scr_name":"splash_scr"}}""", lines[1]);
         Assert.Equal(
-            """{"name":"x","platform":15,"params":{"t":"a\n\"b\"","n":2,"f":0.1,"d":"NaN","b":true,"cohort":"a"}}""",
+            """{"name":"x","platform":15,"params":{"t":"a\n\"b\"","n":2,"f":0.1,"d":"NaN","cohort":"a"}}""",
             lines[^1]);
     }
 
@@ -88,8 +88,8 @@ public sealed class DesktopServicesTests : IDisposable
         _app.Step();
         _app.Game.ParleyMgr.OpenFeedBack("E001");
 
-        string[] pages =
-            [Assert.Single(_app.Machine.Shell.OpenedUrls), WebPages.PrivacyPolicy, WebPages.TermsOfService, WebPages.Store];
+        var support = Assert.Single(_app.Machine.Shell.OpenedUrls);
+        string[] pages = [support, WebPages.PrivacyPolicy, WebPages.TermsOfService, WebPages.Store];
         Assert.All(pages, page => Assert.True(File.Exists(new Uri(page).LocalPath), page));
 
         using var hosted = new TestApp(

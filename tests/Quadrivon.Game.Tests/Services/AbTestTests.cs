@@ -29,7 +29,8 @@ public sealed class AbTestTests : ServiceTest
             [
                 $$"""init('{"productionId":"{{Machine.Current.Settings["ProductionId"]}}","defaultConfigFileName":"""
                 + "\"abTest/abTestConfig.json\","
-                + "\"isDebug\":false,\"isShowLog\":false,\"isDyeing\":true,\"abResultMode\":{\"mode\":1,\"waitTime\":0}}')",
+                + "\"isDebug\":false,\"isShowLog\":false,\"isDyeing\":true,"
+                + "\"abResultMode\":{\"mode\":1,\"waitTime\":0}}')",
                 "setAfParams('s', 'm', '')", "getGroupId()", "getAllTag()",
             ],
             Native.CallsOn(ServiceClasses.AbTests));

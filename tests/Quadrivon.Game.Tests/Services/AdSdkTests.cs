@@ -50,7 +50,8 @@ public sealed class AdSdkTests : ServiceTest
         Deliver("EventCallback_reward", "IsValid", "false 1");
 
         Assert.Equal(["second True", "valid False"], answers);
-        Assert.Contains("isReady('reward', 'p', 's', 'EventCallback_reward', 2)", Native.CallsOn(ServiceClasses.Adverts));
+        Assert.Contains(
+            "isReady('reward', 'p', 's', 'EventCallback_reward', 2)", Native.CallsOn(ServiceClasses.Adverts));
     }
 
     [Fact]

@@ -181,7 +181,8 @@ public sealed class AdvertPolicyTests : ServiceTest
     [Fact]
     public void The_banner_keeps_off_the_home_page_and_has_its_room_reserved()
     {
-        Restart(machine => machine with { Screen = new VirtualScreen(1080, 2400, 420) { SafeArea = new(0, 100, 0, 7) } });
+        var screen = new VirtualScreen(1080, 2400, 420) { SafeArea = new(0, 100, 0, 7) };
+        Restart(machine => machine with { Screen = screen });
         _network.BannerHeight = 150.9f;
         var ads = StartAds();
         Native.Calls.Clear();

@@ -74,7 +74,9 @@ public sealed class ConsentTests : ServiceTest
         PrivacyPolicyManager.QueryGeography("US", _ => Assert.Fail());
     }
 
-    /// <returns>Whether the dialog was opened, in which case start-up must hold until just after the agreement.</returns>
+    /// <returns>
+    /// Whether the dialog was opened, in which case start-up must hold until just after the agreement.
+    /// </returns>
     private bool Check(string country, bool agree)
     {
         SetCountry(country);

@@ -40,7 +40,8 @@ public sealed class NotificationTests : ServiceTest
         Assert.Equal(
             [
                 "removeAllLocalPush()",
-                $$"""addMultiLocalPush('[{"id":"{{id}}","alarmTime":{{alarm}},"isRepeat":true,"repeatInterval":604800000,"""
+                $$"""addMultiLocalPush('[{"id":"{{id}}","alarmTime":{{alarm}},"isRepeat":true,"""
+                + "\"repeatInterval\":604800000,"
                 + "\"contentMap\":"
                 + """{"k":{"title":"app_name","content":"k","largeIcon":"","contentImage":""}}}]')""",
             ],

@@ -114,7 +114,8 @@ public sealed class ServiceStartTests : ServiceTest
         var results = new List<EReviewResult?>();
         NativeUtils.ReviewInApp();
         NativeUtils.ReviewInApp(result => results.Add(result));
-        var answer = $$"""{"NativeUtils_id":{{id}},"NativeUtils_method":"{{method}}","NativeUtils_content":{{content}}}""";
+        var answer =
+            $$"""{"NativeUtils_id":{{id}},"NativeUtils_method":"{{method}}","NativeUtils_content":{{content}}}""";
 
         Deliver("NativeUtilsActor", "Callback", answer);
         Deliver("NativeUtilsActor", "Callback", answer);

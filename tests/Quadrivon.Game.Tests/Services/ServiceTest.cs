@@ -13,7 +13,9 @@ using Quadrivon.Session.Progress;
 
 namespace Quadrivon.Game.Tests.Services;
 
-/// <summary>An empty stage with analytics and fresh data, over the desktop's stand-ins; no other service is started.</summary>
+/// <summary>
+/// An empty stage with analytics and fresh data, over the desktop's stand-ins; no other service is started.
+/// </summary>
 public abstract class ServiceTest : IDisposable
 {
     private const float FrameTime = 0.1f;

@@ -61,7 +61,8 @@ public sealed class SupportChatTests : ServiceTest
         }
 
         var init = $"init {ParleyConst.AppKey} {ParleyConst.Domain} {ParleyConst.AppId} ";
-        var user = """user user {"LivingDays":0,"BestScore":640,"ABTestTag":"a","ABTestAllTag":"a,b","FirstVersion":"1.0.0"}""";
+        var user = "user user "
+            + """{"LivingDays":0,"BestScore":640,"ABTestTag":"a","ABTestAllTag":"a,b","FirstVersion":"1.0.0"}""";
         Assert.Equal([init, init, user, user, "show C001"], Sdk.Calls);
         Assert.False(Sdk.IsLogging);
     }

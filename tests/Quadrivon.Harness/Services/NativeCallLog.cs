@@ -5,7 +5,9 @@ namespace Quadrivon.Harness.Services;
 /// <summary>Reads back what the game has said to the native side.</summary>
 public static class NativeCallLog
 {
-    /// <summary>The calls on one class, such as <c>load('banner')</c>: texts are quoted, other values are not.</summary>
+    /// <summary>
+    /// The calls on one class, such as <c>load('banner')</c>: texts are quoted, other values are not.
+    /// </summary>
     public static IReadOnlyList<string> CallsOn(this ScriptedNativeBridge native, string className) =>
     [
         .. native.Calls

@@ -1,6 +1,8 @@
 namespace Quadrivon.Harness.Services;
 
-/// <summary>The native libraries' class names, spelt out here so that a test notices when the game's spelling drifts.</summary>
+/// <summary>
+/// The native libraries' class names, spelt out here so that a test notices when the game's spelling drifts.
+/// </summary>
 public static class ServiceClasses
 {
     public const string Adverts = "com.volterk.plinth.adsdk.AdSdkBridge";

@@ -5,7 +5,9 @@ using Quadrivon.Platform.Native;
 
 namespace Quadrivon.Desktop.StandIns.Libraries;
 
-/// <summary>Adverts on the desktop: the library starts, no placement ever fills, and the banner has no height.</summary>
+/// <summary>
+/// Adverts on the desktop: the library starts, no placement ever fills, and the banner has no height.
+/// </summary>
 public sealed class AdvertsStandIn(NativeOutbox outbox, AdSettingsStandIn settings) : IStandIn
 {
     private readonly Dictionary<string, string> _listeners = [];

@@ -58,7 +58,12 @@ public sealed class ZorvakAd : Component
         _impl.Show(placementId, positionId, adShowId);
 
     public void ShowBannerAD(
-        string placementId, string positionId, BannerPosition position, int offset, bool relativeSafeArea, string bgColor) =>
+        string placementId,
+        string positionId,
+        BannerPosition position,
+        int offset,
+        bool relativeSafeArea,
+        string bgColor) =>
         _impl.ShowBannerAD(placementId, positionId, position, offset, relativeSafeArea, bgColor);
 
     public void HideBanner(string placementId) => _impl.HideBanner(placementId);

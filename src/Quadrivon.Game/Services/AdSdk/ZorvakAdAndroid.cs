@@ -69,7 +69,12 @@ public sealed class ZorvakAdAndroid : ZorvakAdBase
         _bridge.Call("show", placementId, positionId, adShowId);
 
     public override void ShowBannerAD(
-        string placementId, string positionId, BannerPosition position, int offset, bool relativeSafeArea, string bgColor) =>
+        string placementId,
+        string positionId,
+        BannerPosition position,
+        int offset,
+        bool relativeSafeArea,
+        string bgColor) =>
         _bridge.Call("showBanner", placementId, (int)position, offset, positionId, relativeSafeArea, bgColor);
 
     public override void HideBanner(string placementId) => _bridge.Call("hideBanner", placementId);

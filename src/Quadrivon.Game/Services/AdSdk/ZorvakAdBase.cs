@@ -27,7 +27,12 @@ public abstract class ZorvakAdBase
     public abstract void Show(string placementId, string positionId, string adShowId);
 
     public abstract void ShowBannerAD(
-        string placementId, string positionId, BannerPosition position, int offset, bool relativeSafeArea, string bgColor);
+        string placementId,
+        string positionId,
+        BannerPosition position,
+        int offset,
+        bool relativeSafeArea,
+        string bgColor);
 
     public abstract void HideBanner(string placementId);
 

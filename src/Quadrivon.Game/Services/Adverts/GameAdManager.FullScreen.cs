@@ -94,7 +94,9 @@ public sealed partial class GameAdManager
         _trainCdTime = now;
     }
 
-    /// <param name="isValid">Told whether a video is shown, before <paramref name="onReward"/> hears how it ended.</param>
+    /// <param name="isValid">
+    /// Told whether a video is shown, before <paramref name="onReward"/> hears how it ended.
+    /// </param>
     public void ShowRewardAd(
         string placementId, string position, Action<bool>? isValid, Action<ERewardAdResult>? onReward) =>
         ReviveShowRewardAd(placementId, position, CreateAdShowId(position), isValid, onReward);

@@ -22,7 +22,8 @@ public sealed class GameEventHandler(EnvDataManager env, PlayDataManager playDat
         ? "0-0-0"
         : string.Join(',', eachComboCount.Select(run => $"{run.EnterComboTime}-{run.EndComboTime}-{run.BestCombo}"));
 
-    public void SendNewGameStart(NewGameStart.SourceEnum source, StartGameRet startGameRet, int groupRuleId, int groupId) =>
+    public void SendNewGameStart(
+        NewGameStart.SourceEnum source, StartGameRet startGameRet, int groupRuleId, int groupId) =>
         Send(new NewGameStart
         {
             GameId = startGameRet.GameId,
@@ -108,7 +109,9 @@ public sealed class GameEventHandler(EnvDataManager env, PlayDataManager playDat
         };
     }
 
-    /// <summary>The tutorial's rounds are scripted, so their dealing and dragging would only skew the figures.</summary>
+    /// <summary>
+    /// The tutorial's rounds are scripted, so their dealing and dragging would only skew the figures.
+    /// </summary>
     private static RoundEnd WithoutDetails(RoundEnd report) => report with
     {
         AlgoResult = "0,0,0,0,0,0,0,0",

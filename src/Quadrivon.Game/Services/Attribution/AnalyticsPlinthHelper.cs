@@ -6,7 +6,9 @@ using Quadrivon.Platform;
 
 namespace Quadrivon.Game.Services.Attribution;
 
-/// <summary>The analytics library's foothold in the scene: it takes the attribution answers and runs queued work.</summary>
+/// <summary>
+/// The analytics library's foothold in the scene: it takes the attribution answers and runs queued work.
+/// </summary>
 public sealed class AnalyticsPlinthHelper : Component
 {
     public const string ObjectName = "AnalyticsPlinthHelper";

@@ -61,7 +61,9 @@ public static class PrivacyPolicyManager
         return true;
     }
 
-    /// <summary>Where consent is needed and missing, runs <paramref name="show"/> and waits until it is given.</summary>
+    /// <summary>
+    /// Where consent is needed and missing, runs <paramref name="show"/> and waits until it is given.
+    /// </summary>
     public static IEnumerator CheckCustomPolicy(string country, Action show)
     {
         _impl.Value ??= new PrivacyPolicyAndroidImpl();

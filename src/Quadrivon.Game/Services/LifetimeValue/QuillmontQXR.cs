@@ -2,7 +2,9 @@ using Quadrivon.Platform;
 
 namespace Quadrivon.Game.Services.LifetimeValue;
 
-/// <summary>The lifetime-value service. Calls before <see cref="Init"/> do nothing, and so does a second start.</summary>
+/// <summary>
+/// The lifetime-value service. Calls before <see cref="Init"/> do nothing, and so does a second start.
+/// </summary>
 public static class QuillmontQXR
 {
     private static readonly AppLocal<IQxrBridge?> _bridge = new();

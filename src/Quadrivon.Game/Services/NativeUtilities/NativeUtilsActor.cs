@@ -6,7 +6,9 @@ using Quadrivon.Platform.Logging;
 
 namespace Quadrivon.Game.Services.NativeUtilities;
 
-/// <summary>Routes each answer of the native utilities to the callback that is waiting under its id and method.</summary>
+/// <summary>
+/// Routes each answer of the native utilities to the callback that is waiting under its id and method.
+/// </summary>
 public sealed class NativeUtilsActor : Component
 {
     public const string ObjectName = "NativeUtilsActor";

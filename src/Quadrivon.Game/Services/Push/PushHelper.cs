@@ -50,7 +50,7 @@ public static class PushHelper
         var alarmTime = (Machine.Current.Clock.GetUtcNow() + _trialDelay).ToUnixTimeMilliseconds();
         var content = new NotificationContentData("text", GetMessage(key, bestScore));
         PushManager.AddMultiLocalPush(
-            [new NotificationData($"{txtId}", alarmTime, isRepeat: false, repeatInterval: 0, new() { [key] = content })]);
+            [new NotificationData($"{txtId}", alarmTime, isRepeat: false, 0, new() { [key] = content })]);
     }
 
     private static NotificationData GetNotificationData(ConfPushRules rule, int day, int bestScore)
@@ -78,7 +78,9 @@ public static class PushHelper
         return time;
     }
 
-    /// <summary>Uses the zone's offset on the day itself, which a change of daylight saving may set apart from today's.</summary>
+    /// <summary>
+    /// Uses the zone's offset on the day itself, which a change of daylight saving may set apart from today's.
+    /// </summary>
     private static long ToUnixMilliseconds(DateTime local) =>
         new DateTimeOffset(local, Machine.Current.Clock.LocalTimeZone.GetUtcOffset(local)).ToUnixTimeMilliseconds();
 
