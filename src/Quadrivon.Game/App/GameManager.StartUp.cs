@@ -197,5 +197,11 @@ public sealed partial class GameManager
         AndroidPushManager = new Android13PushManager();
     }
 
-    private void OpenPrivacyDialog() => UIMgr.OpenPage(UIType.PrivacyPolicy);
+    private void OpenPrivacyDialog() => UIMgr.OpenPage(
+        UIType.PrivacyPolicy,
+        new UIParam
+        {
+            DlgShowTiming = DlgShow.TimingEnum.TimingAuto,
+            DlgShowSource = DlgShow.SourceEnum.SourceHomeScr,
+        });
 }
