@@ -1,0 +1,17 @@
+using System.Diagnostics;
+using Quadrivon.Platform.Threading;
+
+namespace Quadrivon.Bench.Dealing;
+
+/// <summary>Does background work at once and times it. In a driven game, each piece of work is one generation.</summary>
+internal sealed class TimedBackground : IBackgroundWork
+{
+    public List<double> Milliseconds { get; } = [];
+
+    public void Run(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        Milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+}
