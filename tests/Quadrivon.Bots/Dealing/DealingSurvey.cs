@@ -47,7 +47,7 @@ public sealed class DealingSurvey
             driver.Handler.SetGenerator(driver.Generators.GetRandomGen());
         }
 
-        var survey = new DealingSurvey(ConfigAdapter.GetBlockPool());
+        var survey = new DealingSurvey(ConfigAdapter.CreateBlockPool());
         var rounds = new List<DealtRound>();
         driver.Dealt += deal =>
         {
