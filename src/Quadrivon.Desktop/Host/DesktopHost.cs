@@ -37,19 +37,20 @@ internal sealed class DesktopHost : IDisposable
     public static int Run(LaunchPlan plan)
     {
         var shell = new DesktopShell();
+        string? failure;
         using (new QuitSignals(shell.Quit))
         {
             using var host = new DesktopHost(plan, shell);
-            host.Play(plan.ReplayFile);
+            failure = host.Play(plan.ReplayFile);
         }
 
-        if (shell.AbortReason is not { } reason)
+        if (failure is null)
         {
             return ExitCode.Success;
         }
 
-        Console.Error.WriteLine(CommandLine.Complaint(reason));
-        FailureBox.Show(reason);
+        Console.Error.WriteLine(CommandLine.Complaint(failure));
+        FailureBox.Show(failure);
         return ExitCode.Failure;
     }
 
@@ -86,25 +87,29 @@ internal sealed class DesktopHost : IDisposable
         };
     }
 
-    private void Play(string? replayFile)
+    /// <returns>Why the game could not go on; null when it ended in the ordinary way.</returns>
+    private string? Play(string? replayFile)
     {
         using var stage = new Stage();
+        string? windowFailure = null;
         try
         {
             QuadrivonApp.Start(stage, replayFile);
             RunFrames(new FrameLoop(stage, _window, _shell, _screen));
-            if (_shell.AbortReason is null)
-            {
-                stage.Quit();
-            }
         }
         catch (Exception error)
         {
             // The stage contains the game's own errors, so it is the window that failed: the game is sound to save.
             Log.Exception(error);
-            stage.Quit();
-            _shell.Abort(error.Message);
+            windowFailure = error.Message;
         }
+
+        if (_shell.AbortReason is null)
+        {
+            stage.Quit();
+        }
+
+        return _shell.AbortReason ?? windowFailure;
     }
 
     private void RunFrames(FrameLoop loop)
