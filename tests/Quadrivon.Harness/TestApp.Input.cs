@@ -53,10 +53,11 @@ public sealed partial class TestApp
         Release();
     }
 
-    /// <summary>Taps an object as a player would: once it can be pressed, which it must be within a few seconds.</summary>
+    /// <summary>Taps an object as a player would, waiting a few seconds if need be until it can be pressed.</summary>
     public void Click(SceneObject node)
     {
-        RunUntil(() => CanPress(node), withinSeconds: 5, $"{node} to take a press (now: {HitTest(node)?.Path ?? "nothing"})");
+        var inFront = HitTest(node)?.Path ?? "nothing";
+        RunUntil(() => CanPress(node), withinSeconds: 5, $"{node} to take a press ({inFront} took it at first)");
         Tap(PointOf(node));
     }
 

@@ -36,7 +36,8 @@ public sealed partial class TestApp
         var height = (int)(width * Stage.Camera.ScreenSize.Y / Stage.Camera.ScreenSize.X);
         var cell = new SKSizeI(width + StripGap, height + StripGap);
         var rows = (pictures + columns - 1) / columns;
-        using var strip = new SKBitmap((Math.Min(pictures, columns) * cell.Width) - StripGap, (rows * cell.Height) - StripGap);
+        using var strip = new SKBitmap(
+            (Math.Min(pictures, columns) * cell.Width) - StripGap, (rows * cell.Height) - StripGap);
         using var canvas = new SKCanvas(strip);
         canvas.Clear(SKColors.Gray);
         for (var i = 0; i < pictures; i++)

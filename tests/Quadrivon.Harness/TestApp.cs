@@ -49,7 +49,7 @@ public sealed partial class TestApp : IDisposable
     /// <summary>Whether start-up has come to its end, dialogs included, with the first screen open.</summary>
     public bool HasStartedGame => Stage.Find(nameof(Launcher))?.GetComponent<Launcher>()?.HasStartedGame ?? false;
 
-    /// <summary>Runs start-up until every manager is there. The start-up dialogs and the first screen come after.</summary>
+    /// <summary>Runs start-up until every manager is there. Its dialogs and the first screen come after.</summary>
     public TestApp RunUntilInitialized()
     {
         RunUntil(() => Stage.Find(nameof(GameManager))?.GetComponent<GameManager>() is { IsInitialized: true });

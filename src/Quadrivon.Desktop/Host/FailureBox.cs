@@ -12,8 +12,10 @@ internal static class FailureBox
     /// <summary>Returns when the box is closed. If nobody closes it, the process ends as a failure.</summary>
     public static unsafe void Show(string reason)
     {
-        using var unattended = new Timer(_ => Environment.Exit(ExitCode.Failure), null, _patience, Timeout.InfiniteTimeSpan);
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Quadrivon has to close", Wrap(reason), null);
+        using var unattended =
+            new Timer(_ => Environment.Exit(ExitCode.Failure), null, _patience, Timeout.InfiniteTimeSpan);
+        SDL_ShowSimpleMessageBox(
+            SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Quadrivon has to close", Wrap(reason), null);
     }
 
     // Not every system's box breaks long lines.

@@ -12,7 +12,8 @@ public sealed class FileLog(IFileSystem files, string path, TimeProvider clock, 
 
     public void Write(LogEntry entry)
     {
-        var line = FormattableString.Invariant($"{clock.GetUtcNow():yyyy-MM-dd HH:mm:ss.fff}Z {entry}{Environment.NewLine}");
+        var line = FormattableString.Invariant(
+            $"{clock.GetUtcNow():yyyy-MM-dd HH:mm:ss.fff}Z {entry}{Environment.NewLine}");
         lock (_gate)
         {
             try

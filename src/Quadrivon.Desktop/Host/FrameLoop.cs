@@ -9,7 +9,7 @@ namespace Quadrivon.Desktop.Host;
 /// <summary>The turn that the program repeats: take the events, step the game, show it, sleep.</summary>
 internal sealed class FrameLoop(Stage stage, GameWindow window, IShell shell, IScreen screen)
 {
-    /// <summary>How often a window that is out of sight looks up to see whether a signal has asked it to quit.</summary>
+    /// <summary>How often a window that is out of sight checks whether a signal has asked it to quit.</summary>
     private const int DozeMs = 200;
 
     private readonly EventPump _events = new(window, stage, shell);

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quadrivon.Desktop.Host;
 
-/// <summary>Turns Ctrl-C, SIGTERM and a closed terminal into a request to quit, so that the game is saved first.</summary>
+/// <summary>Turns Ctrl-C, SIGTERM and a closed terminal into a request to quit, which saves the game.</summary>
 internal sealed class QuitSignals(Action quit) : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations =

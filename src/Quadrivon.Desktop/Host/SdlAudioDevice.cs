@@ -6,7 +6,7 @@ using static SDL.SDL3;
 
 namespace Quadrivon.Desktop.Host;
 
-/// <summary>The system's default sound device. Until it is opened, and where there is none, the game is silent.</summary>
+/// <summary>The default sound device. Until it is opened, and where there is none, the game is silent.</summary>
 internal sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
 {
     private const int ChunkSamples = 512;

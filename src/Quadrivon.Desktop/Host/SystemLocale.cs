@@ -16,7 +16,8 @@ public sealed record SystemLocale(string Language, string Country)
         var count = 0;
         SDL_Locale** locales = SDL_GetPreferredLocales(&count);
         var locale = count > 0 && PtrToStringUTF8(locales[0]->language) is { Length: 2 or 3 } language
-            ? new SystemLocale(language.ToLowerInvariant(), PtrToStringUTF8(locales[0]->country)?.ToUpperInvariant() ?? "")
+            ? new SystemLocale(
+                language.ToLowerInvariant(), PtrToStringUTF8(locales[0]->country)?.ToUpperInvariant() ?? "")
             : Unknown;
         SDL_free(locales);
         return locale;

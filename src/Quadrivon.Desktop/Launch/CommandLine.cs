@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Quadrivon.Desktop.Launch;
 
-/// <summary>Reads the program's arguments, and turns whatever stops the launch into one line and an exit code.</summary>
+/// <summary>Reads the arguments, and turns whatever stops the launch into one line and an exit code.</summary>
 public sealed class CommandLine(TextWriter output, TextWriter error)
 {
     /// <summary>A problem as the one line that the terminal gets.</summary>

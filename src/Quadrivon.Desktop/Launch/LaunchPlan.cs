@@ -25,11 +25,14 @@ public sealed record LaunchPlan(AppFolders Folders, AppSettings Settings, Render
         return new LaunchPlan(folders, settings, renderer, replayFile);
     }
 
-    private static string UserDataFolder() =>
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify)
-            is { Length: > 0 } root
+    private static string UserDataFolder()
+    {
+        var root = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        return root.Length > 0
             ? Path.Combine(root, "Quadrivon")
             : throw new LaunchException("The system has no per-user data folder; name one with --data-dir.");
+    }
 
     private static AppSettings ReadSettings(string path) => Read("settings file", path, AppSettings.Parse);
 

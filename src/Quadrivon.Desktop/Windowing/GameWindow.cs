@@ -14,7 +14,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float LargestOpeningScale = 0.625f;
     private const float SmallestScale = 0.25f;
 
-    /// <summary>The share of the display that the window may take when it opens; the rest is for its title bar.</summary>
+    /// <summary>The share of the display that a new window may take; the rest is for its title bar.</summary>
     private const float DisplayShare = 0.9f;
 
     private const SDL_WindowFlags OpeningFlags = SDL_WindowFlags.SDL_WINDOW_HIDDEN
@@ -38,7 +38,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public bool IsVisible => (SDL_GetWindowFlags(_handle) & OutOfSight) == 0;
 
-    /// <summary>Whether keys arrive as text too. It is off unless wanted, since it can raise an on-screen keyboard.</summary>
+    /// <summary>Whether keys arrive as text too. Off unless wanted: it can raise an on-screen keyboard.</summary>
     public bool TakesText
     {
         get;

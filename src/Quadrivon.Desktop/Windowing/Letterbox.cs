@@ -12,12 +12,14 @@ public readonly record struct Letterbox(SKRectI Area, float Scale)
 
     public static Letterbox Fit(SKSizeI screen, SKSizeI window)
     {
-        var scale = Math.Min((float)Math.Max(window.Width, 1) / screen.Width, (float)Math.Max(window.Height, 1) / screen.Height);
+        var scale = Math.Min(
+            (float)Math.Max(window.Width, 1) / screen.Width, (float)Math.Max(window.Height, 1) / screen.Height);
         var (width, height) = ((int)MathF.Round(screen.Width * scale), (int)MathF.Round(screen.Height * scale));
-        return new Letterbox(SKRectI.Create((window.Width - width) / 2, (window.Height - height) / 2, width, height), scale);
+        var area = SKRectI.Create((window.Width - width) / 2, (window.Height - height) / 2, width, height);
+        return new Letterbox(area, scale);
     }
 
-    /// <summary>A window pixel as a point on the screen, from its top left. It may lie beyond the screen's edges.</summary>
+    /// <summary>A window pixel as a point on the screen, from its top left. It may lie beyond the edges.</summary>
     public Vector2 ToScreen(Vector2 windowPixel) => (windowPixel - new Vector2(Area.Left, Area.Top)) / Scale;
 
     /// <summary>Paints the bars, and lets <paramref name="drawScreen"/> draw between them in screen pixels.</summary>

@@ -73,7 +73,8 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         if (_surface is null || _target?.Size != size)
         {
             ReleaseSurface();
-            _target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            var frameBuffer = new GRGlFramebufferInfo(0, Rgba8);
+            _target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, frameBuffer);
             _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
                 ?? throw new InvalidOperationException("OpenGL cannot draw in the window.");
         }

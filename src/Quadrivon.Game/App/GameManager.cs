@@ -156,7 +156,8 @@ public sealed partial class GameManager : Component
     }
 
     private static T Started<T>(T? manager, [CallerMemberName] string name = "")
-        where T : class => manager ?? throw new InvalidOperationException($"Start-up has not made GameManager.{name} yet.");
+        where T : class =>
+            manager ?? throw new InvalidOperationException($"Start-up has not made GameManager.{name} yet.");
 
     private void Save()
     {

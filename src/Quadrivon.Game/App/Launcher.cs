@@ -16,7 +16,7 @@ using Timer = Quadrivon.Core.Clocks.Timer;
 
 namespace Quadrivon.Game.App;
 
-/// <summary>Owns the app's first seconds: from the loading overlay, through the start-up dialogs, to the first screen.</summary>
+/// <summary>Owns the app's first seconds: the loading overlay, the start-up dialogs, then the first screen.</summary>
 public sealed class Launcher : Component
 {
     private const int DefaultMiddleWidth = 720;

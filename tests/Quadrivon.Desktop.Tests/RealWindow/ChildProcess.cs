@@ -11,7 +11,8 @@ internal sealed class ChildProcess : IDisposable
     /// <param name="environment">Variables to set; a null value removes one.</param>
     public ChildProcess(string program, IEnumerable<object> arguments, Dictionary<string, string?>? environment = null)
     {
-        var start = new ProcessStartInfo(program, arguments.Select(argument => FormattableString.Invariant($"{argument}")))
+        var start = new ProcessStartInfo(
+            program, arguments.Select(argument => FormattableString.Invariant($"{argument}")))
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

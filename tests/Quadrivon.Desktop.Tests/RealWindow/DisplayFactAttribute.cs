@@ -1,12 +1,13 @@
 namespace Quadrivon.Desktop.Tests.RealWindow;
 
-/// <summary>A test that needs a <see cref="VirtualDisplay"/>. It is skipped without the tools for one, except in CI.</summary>
+/// <summary>A test that needs a <see cref="VirtualDisplay"/>. Skipped without its tools, except in CI.</summary>
 public sealed class DisplayFactAttribute : FactAttribute
 {
     public DisplayFactAttribute()
     {
         var folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
-        var missing = VirtualDisplay.Tools.Where(tool => !folders.Any(folder => File.Exists(Path.Combine(folder, tool))));
+        var missing = VirtualDisplay.Tools
+            .Where(tool => !folders.Any(folder => File.Exists(Path.Combine(folder, tool))));
         if (missing.Any() && Environment.GetEnvironmentVariable("CI") != "true")
         {
             Skip = $"Not installed: {string.Join(", ", missing)}.";

@@ -68,14 +68,32 @@ public sealed class RealWindowTests : IDisposable
     [DisplayFact]
     public void Without_a_display_the_program_says_so_in_one_line()
     {
-        using var program = RunningGame.StartProgram(
-            new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = null, ["SDL_VIDEO_DRIVER"] = null },
-            "--data-dir",
-            Data);
+        using var program = RunningGame.StartProgram(NoDisplay(driver: null), "--data-dir", Data);
 
         Assert.Equal(ExitCode.Failure, program.AwaitExit());
         Assert.Equal("Quadrivon: There is no display to open the window on.\n", program.Errors);
     }
+
+    [Fact]
+    public void An_abort_says_why_in_one_line_fails_and_saves_nothing()
+    {
+        var replay = Path.Combine(_folder, "nonsense.json");
+        File.WriteAllText(replay, """{"RoundActions": 7}""");
+
+        using var program = RunningGame.StartProgram(NoDisplay("dummy"), "--data-dir", Data, "--replay", replay);
+
+        Assert.Equal(ExitCode.Failure, program.AwaitExit());
+        Assert.Matches(@"^Quadrivon: .*nonsense\.json.*\n\z", program.Errors);
+        Assert.False(HasSaved);
+    }
+
+    private static Dictionary<string, string?> NoDisplay(string? driver) => new()
+    {
+        ["DISPLAY"] = null,
+        ["WAYLAND_DISPLAY"] = null,
+        ["XDG_RUNTIME_DIR"] = null,
+        ["SDL_VIDEO_DRIVER"] = driver,
+    };
 
     // The game's backgrounds are all violet; an empty window is black.
     private static bool ShowsTheGame(SKBitmap picture) =>

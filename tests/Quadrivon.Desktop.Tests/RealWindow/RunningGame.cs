@@ -26,15 +26,15 @@ internal sealed class RunningGame : IDisposable
 
     public ChildProcess Process { get; }
 
-    /// <summary>Where the inside of the window lies on the display.</summary>
+    /// <summary>Where the window lies on the display.</summary>
     private SKRectI Bounds
     {
         get
         {
-            // The geometry's own position is thrown off by the window's frame; the pointer's is not.
-            var size = Query("getwindowgeometry", "--shell", _window);
-            var corner = Query("mousemove", "--window", _window, 0, 0, "getmouselocation", "--shell", "mousemove", "restore");
-            return SKRectI.Create(corner["X"], corner["Y"], size["WIDTH"], size["HEIGHT"]);
+            var geometry = _display.Do("getwindowgeometry", "--shell", _window).Split('\n')
+                .Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+            return SKRectI.Create(geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
         }
     }
 
@@ -56,8 +56,7 @@ internal sealed class RunningGame : IDisposable
 
     public void MoveTo(Vector2 point)
     {
-        var size = Query("getwindowgeometry", "--shell", _window);
-        var box = Letterbox.Fit(_screen, new SKSizeI(size["WIDTH"], size["HEIGHT"]));
+        var box = Letterbox.Fit(_screen, Bounds.Size);
         var (x, y) = (box.Area.Left + (point.X * box.Scale), box.Area.Top + (point.Y * box.Scale));
         _display.Do("mousemove", "--window", _window, "--", (int)x, (int)y);
     }
@@ -96,8 +95,4 @@ internal sealed class RunningGame : IDisposable
     }
 
     private string FindWindow() => _display.Do("search", "--onlyvisible", "--limit", 1, "--name", "^Quadrivon$");
-
-    private Dictionary<string, int> Query(params object[] command) => _display.Do(command).Split('\n')
-        .Select(line => line.Split('='))
-        .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
 }

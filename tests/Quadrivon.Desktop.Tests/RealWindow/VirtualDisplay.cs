@@ -3,13 +3,22 @@ using SkiaSharp;
 
 namespace Quadrivon.Desktop.Tests.RealWindow;
 
-/// <summary>An X server of the test's own, with a window manager, a mouse and keyboard to drive, and a camera.</summary>
+/// <summary>An X server of the test's own, with a window manager, a mouse, a keyboard and a camera.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 1280;
     public const int Height = 1200;
 
     private const int RowBytesField = 48;
+
+    // Without frames and animations, a window is exactly where it says it is.
+    private const string WindowManagerSetUp = """
+        <openbox_config xmlns="http://openbox.org/3.4/rc">
+          <theme><keepBorder>no</keepBorder><animateIconify>no</animateIconify></theme>
+          <keyboard><keybind key="A-F4"><action name="Close" /></keybind></keyboard>
+          <applications><application class="*"><decor>no</decor></application></applications>
+        </openbox_config>
+        """;
 
     private readonly string _folder = Directory.CreateTempSubdirectory("quadrivon-display-").FullName;
     private readonly ChildProcess _server;
@@ -20,9 +29,14 @@ internal sealed class VirtualDisplay : IDisposable
     {
         // The server picks a free number, and writes it out once it takes connections.
         _server = new ChildProcess(
-            "Xvfb", ["-displayfd", 1, "-screen", 0, $"{Width}x{Height}x24", "-fbdir", _folder, "-noreset", "-nocursor"]);
+            "Xvfb",
+            ["-displayfd", 1, "-screen", 0, $"{Width}x{Height}x24", "-fbdir", _folder, "-noreset", "-nocursor"]);
         _name = $":{_server.Output.ReadLine() ?? throw new InvalidOperationException(_server.Errors)}";
-        _windowManager = new ChildProcess("openbox", ["--sm-disable", "--startup", "echo ready"], Environment);
+
+        var setUp = Path.Combine(_folder, "openbox.xml");
+        File.WriteAllText(setUp, WindowManagerSetUp);
+        _windowManager = new ChildProcess(
+            "openbox", ["--sm-disable", "--config-file", setUp, "--startup", "echo ready"], Environment);
         while (_windowManager.Output.ReadLine() is not ("ready" or null))
         {
             // Its notices come first.

@@ -47,7 +47,7 @@ public sealed class AndroidStandInTests : IDisposable
     [Theory]
     [InlineData("android.os.Camera", "open")]
     [InlineData(AndroidClasses.Vibrator, "sing")]
-    public void An_unknown_class_or_member_is_an_error_that_names_it(string className, string member) => Assert.Contains(
+    public void An_unknown_class_or_member_is_named_in_the_error(string className, string member) => Assert.Contains(
         $"{className}.{member}",
         Assert.Throws<NativeException>(() => _machine.Native.CallStatic(className, member)).Message);
 }

@@ -28,7 +28,8 @@ public sealed class LetterboxTests
         });
 
         Assert.Equal(SKRectI.Create(left, top, shownWidth, shownHeight), box.Area);
-        Assert.Equal((width * height) - (shownWidth * shownHeight), window.Pixels.Count(pixel => pixel == Letterbox.Surround));
+        Assert.Equal(
+            (width * height) - (shownWidth * shownHeight), window.Pixels.Count(pixel => pixel == Letterbox.Surround));
         Assert.Equal(SKColors.Red, window.GetPixel(left + 100, top + 200));
         Assert.True(box.ToScreen(new Vector2(left - 5, top - 5)) is { X: < 0, Y: < 0 });
     }

@@ -62,7 +62,8 @@ public sealed class SystemHttpClientTests : IDisposable
         var limit = TimeSpan.FromHours(1);
         _server.Serve("/silent", Reply.Never);
 
-        var response = Get(new HttpRequest($"{_server.Url}/silent") { Timeout = limit }, () => _machine.Clock.Advance(limit));
+        var response = Get(
+            new HttpRequest($"{_server.Url}/silent") { Timeout = limit }, () => _machine.Clock.Advance(limit));
 
         Assert.Equal((true, "Request timeout"), (response.IsNetworkError, response.Error));
     }

@@ -23,7 +23,8 @@ public static class AndroidNativeBridge
         try
         {
             var resolver = Native.Call<NativeObject>(NativeObject.CurrentActivity, "getContentResolver");
-            return Native.CallStatic<int>(AndroidClasses.SystemSettings, "getInt", resolver, "accelerometer_rotation") == 1;
+            return Native.CallStatic<int>(
+                AndroidClasses.SystemSettings, "getInt", resolver, "accelerometer_rotation") == 1;
         }
         catch (NativeException)
         {

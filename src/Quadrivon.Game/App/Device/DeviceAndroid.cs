@@ -18,7 +18,8 @@ public sealed class DeviceAndroid : IDeviceImpl
     private readonly bool _isLowAspectRatio = HasLowAspectRatio(Machine.Current.Screen);
     private readonly bool _isTablet = DiagonalInches(Machine.Current.Screen) >= MinTabletSize;
 
-    public DeviceLevel GetDeviceLevelImpl() => _isTablet || _version < MaxSdkVersion ? DeviceLevel.Low : DeviceLevel.High;
+    public DeviceLevel GetDeviceLevelImpl() =>
+        _isTablet || _version < MaxSdkVersion ? DeviceLevel.Low : DeviceLevel.High;
 
     public int GetSDKVersionImpl() => _version;
 

@@ -5,7 +5,7 @@ using Quadrivon.Platform.Native;
 
 namespace Quadrivon.Game.App.Haptics;
 
-/// <summary>Plays haptics on the phone's vibrator service. Times are in milliseconds, amplitudes from 1 to 255.</summary>
+/// <summary>Plays haptics on the phone's vibrator. Times are in milliseconds, amplitudes from 1 to 255.</summary>
 public sealed class TapticBridgeAndroid : ITapticBridge
 {
     /// <summary>The first API level whose vibrator takes amplitudes.</summary>

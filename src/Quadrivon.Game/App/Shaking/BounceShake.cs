@@ -53,7 +53,8 @@ public sealed class BounceShake(BounceShake.Params pars, Displacement initialDir
         _t = 0;
         if (!IsFinished)
         {
-            _direction = ((pars.Randomness * AlongAxes(Displacement.InsideUnitSpheres(), pars)) - _direction).Normalized;
+            var stray = pars.Randomness * AlongAxes(Displacement.InsideUnitSpheres(), pars);
+            _direction = (stray - _direction).Normalized;
             var left = 1 - ((float)_bounceIndex / pars.NumBounces);
             Aim(decay: left * left);
         }

@@ -37,7 +37,8 @@ public readonly record struct Displacement(Vector3 Position, Vector3 EulerAngles
 
     public Displacement ScaledBy(float posScale, float rotScale) => new(Position * posScale, EulerAngles * rotScale);
 
-    internal static Vector3 Unit(Vector3 vector) => vector.Length() > ShortestLength ? Vector3.Normalize(vector) : default;
+    internal static Vector3 Unit(Vector3 vector) =>
+        vector.Length() > ShortestLength ? Vector3.Normalize(vector) : default;
 
     /// <param name="axes">1 for each dimension of the ball, 0 for the others.</param>
     internal static Vector3 InsideUnitBall(Vector3 axes)
@@ -45,7 +46,8 @@ public readonly record struct Displacement(Vector3 Position, Vector3 EulerAngles
         var random = Machine.Current.Random;
         while (true)
         {
-            var point = ((new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2) - Vector3.One) * axes;
+            var inCube = new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle());
+            var point = ((inCube * 2) - Vector3.One) * axes;
             if (point.LengthSquared() <= 1)
             {
                 return point;

@@ -40,7 +40,8 @@ public sealed class KickShake : IShake
     {
         if (_t < 1)
         {
-            var (duration, curve) = _release ? (_pars.ReleaseTime, _pars.ReleaseCurve) : (_pars.AttackTime, _pars.AttackCurve);
+            var (duration, curve) =
+                _release ? (_pars.ReleaseTime, _pars.ReleaseCurve) : (_pars.AttackTime, _pars.AttackCurve);
             _t = duration > 0 ? _t + (deltaTime / duration) : 1;
             CurrentDisplacement = Displacement.Lerp(_prevWaypoint, _currentWaypoint, curve.Evaluate(_t));
             return;

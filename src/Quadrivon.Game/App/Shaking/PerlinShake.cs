@@ -14,7 +14,9 @@ public sealed class PerlinShake(
     private readonly float _norm = pars.NoiseModes.Sum(mode => mode.Amplitude);
 
     private readonly Envelope _envelope = new(
-        pars.Envelope ?? new(), maxAmplitude, manualStrengthControl ? EnvelopeControlMode.Manual : EnvelopeControlMode.Auto);
+        pars.Envelope ?? new(),
+        maxAmplitude,
+        manualStrengthControl ? EnvelopeControlMode.Manual : EnvelopeControlMode.Auto);
 
     private float _time;
 

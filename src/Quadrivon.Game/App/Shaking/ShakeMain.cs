@@ -3,7 +3,7 @@ using Quadrivon.Engine.Scene;
 
 namespace Quadrivon.Game.App.Shaking;
 
-/// <summary>For trying shakes out: A, S and D shake the object with the first, second and third set of values.</summary>
+/// <summary>For trying shakes out: A, S and D shake the object with value sets 1, 2 and 3.</summary>
 public sealed class ShakeMain : Component
 {
     private readonly TransformShaker _shaker = new();

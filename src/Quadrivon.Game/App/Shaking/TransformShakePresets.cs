@@ -7,7 +7,8 @@ namespace Quadrivon.Game.App.Shaking;
 /// <summary>Ready-made shakes, started on one shaker.</summary>
 public sealed class TransformShakePresets(TransformShaker shaker)
 {
-    public void ShortShake2D(SceneObject trans, float positionStrength, float rotationStrength, float freq, int numBounces) =>
+    public void ShortShake2D(
+        SceneObject trans, float positionStrength, float rotationStrength, float freq, int numBounces) =>
         shaker.Shake(trans, new BounceShake(new BounceShake.Params
         {
             PositionStrength = positionStrength,
@@ -25,7 +26,8 @@ public sealed class TransformShakePresets(TransformShaker shaker)
             NumBounces = numBounces,
         }));
 
-    public void Explosion2D(SceneObject trans, float positionStrength, float rotationStrength, float duration) => Explode(
+    public void Explosion2D(
+        SceneObject trans, float positionStrength, float rotationStrength, float duration) => Explode(
         trans,
         new Displacement(new Vector3(positionStrength, positionStrength, 0), Vector3.UnitZ * rotationStrength),
         [new(Freq: 8, Amplitude: 1), new(Freq: 20, Amplitude: 0.3f)],

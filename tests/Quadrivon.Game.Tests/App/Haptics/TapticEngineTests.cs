@@ -86,7 +86,7 @@ public sealed class TapticEngineTests : IDisposable
         Run(engine, frames: 20, deltaTime: 0.001f);
 
         Assert.Equal(
-            durations.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(ms => $"createOneShot({ms} 255)").Order(),
+            durations.Split(' ').Except([""]).Select(ms => $"createOneShot({ms} 255)").Order(),
             _vibrator.Played.Distinct().Order());
     }
 

@@ -96,5 +96,6 @@ public sealed class Envelope : IAmplitudeController
     /// <param name="Attack">Amplitude gained a second; 0 jumps to the target.</param>
     /// <param name="Sustain">Seconds at full strength.</param>
     /// <param name="Decay">Amplitude lost a second; 0 jumps to the target.</param>
-    public sealed record EnvelopeParams(float Attack = 10, float Sustain = 0, float Decay = 1, Degree Degree = Degree.Cubic);
+    public sealed record EnvelopeParams(
+        float Attack = 10, float Sustain = 0, float Decay = 1, Degree Degree = Degree.Cubic);
 }
