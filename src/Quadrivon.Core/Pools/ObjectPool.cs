@@ -11,6 +11,9 @@ public static class ObjectPool<T>
         return data;
     }
 
+    /// <summary>Takes a record that goes back when the loan is disposed.</summary>
+    public static Loan<T> Borrow(out T data) => new(data = Get());
+
     /// <summary>Resets the record and takes it back; the caller must not use or release it again.</summary>
     public static void Release(T? data)
     {
