@@ -41,7 +41,7 @@ internal sealed class RunningGame : IDisposable
     public static ChildProcess StartProgram(Dictionary<string, string?> environment, params object[] arguments) => new(
         Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
         [typeof(Letterbox).Assembly.Location, .. arguments],
-        new Dictionary<string, string?>(environment) { ["LANG"] = "en_US.UTF-8", ["LANGUAGE"] = null });
+        new Dictionary<string, string?>(environment) { ["LC_ALL"] = "en_US.UTF-8" });
 
     /// <summary>Waits until the window shows what is expected, and keeps the last picture under that name.</summary>
     public void AwaitPicture(string name, Func<SKBitmap, bool> isExpected) => Patience.Until(
