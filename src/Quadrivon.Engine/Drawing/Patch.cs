@@ -5,7 +5,7 @@ namespace Quadrivon.Engine.Drawing;
 
 /// <summary>A part of a sprite and the rectangle it is stretched over.</summary>
 /// <param name="Uv">The part, as fractions of the sprite from its bottom left.</param>
-internal readonly record struct Patch(Rect Target, Rect Uv)
+public readonly record struct Patch(Rect Target, Rect Uv)
 {
     private static readonly Vector2[] _triangleCorners = [new(0, 0), new(0, 1), new(1, 1), new(1, 1), new(1, 0), new(0, 0)];
 
@@ -14,11 +14,10 @@ internal readonly record struct Patch(Rect Target, Rect Uv)
     /// <summary>Up to nine patches. Borders that do not fit the rectangle shrink in proportion.</summary>
     public static IEnumerable<Patch> Slice(Sprite sprite, Rect target)
     {
-        var border = sprite.Border;
-        var (low, high) = (new Vector2(border.Left, border.Bottom), new Vector2(border.Right, border.Top));
-        var fit = Vector2.Min(Vector2.One, target.Size / Vector2.Max(border.Total, new Vector2(float.Epsilon)));
-        Vector2[] stops = [target.Min, target.Min + (low * fit), target.Max - (high * fit), target.Max];
-        Vector2[] uvs = [Vector2.Zero, low / sprite.Size, Vector2.One - (high / sprite.Size), Vector2.One];
+        var middle = target.Inset(sprite.Border.ShrunkToFit(target.Size));
+        var source = new Rect(Vector2.Zero, sprite.Size).Inset(sprite.Border);
+        Vector2[] stops = [target.Min, middle.Min, middle.Max, target.Max];
+        Vector2[] uvs = [Vector2.Zero, source.Min / sprite.Size, source.Max / sprite.Size, Vector2.One];
         for (var i = 0; i < 9; i++)
         {
             var patch = new Patch(Cell(stops, i / 3, i % 3), Cell(uvs, i / 3, i % 3));

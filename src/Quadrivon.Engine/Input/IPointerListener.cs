@@ -10,6 +10,11 @@ public interface IPointerListener;
 
 public interface IPressListener : IPointerListener
 {
+    /// <summary>The finger has come onto the object: just before a press, or on sliding back during one.</summary>
+    void OnEnter(PointerEvent pointer)
+    {
+    }
+
     void OnPress(PointerEvent pointer)
     {
     }

@@ -3,4 +3,5 @@ using System.Numerics;
 namespace Quadrivon.Engine.Input;
 
 /// <summary>Where the finger is and where it came down, in screen pixels from the bottom left.</summary>
-public readonly record struct PointerEvent(Vector2 Position, Vector2 PressPosition);
+/// <param name="ClickCount">The number of this press in a quick run of presses on one object.</param>
+public readonly record struct PointerEvent(Vector2 Position, Vector2 PressPosition, int ClickCount = 1);

@@ -7,10 +7,13 @@ namespace Quadrivon.Engine.Input;
 /// <summary>Turns the one finger into presses, clicks and drags. What it pressed keeps it until it lifts.</summary>
 public sealed class PointerRouter
 {
+    private const double DoubleClickSeconds = 0.3;
+
     private readonly Stage _stage;
     private SceneObject? _pressed;
     private SceneObject? _dragged;
     private PointerEvent _pointer;
+    private (SceneObject? Node, double Time) _lastPress;
     private bool _isDragging;
     private bool _isOverPressed;
 
@@ -30,11 +33,13 @@ public sealed class PointerRouter
 
     internal void Press(Vector2 position)
     {
-        _pointer = new PointerEvent(position, position);
         var hit = HitTest(position);
         Selected = _pressed = Nearest<IPressListener>(hit);
         _dragged = Nearest<IDragListener>(hit);
-        _isOverPressed = true;
+        var isRepeat = _pressed == _lastPress.Node && _stage.Now - _lastPress.Time < DoubleClickSeconds;
+        _pointer = new PointerEvent(position, position, isRepeat ? _pointer.ClickCount + 1 : 1);
+        _lastPress = (_pressed, _stage.Now);
+        SetOverPressed(true);
         Tell<IPressListener>(_pressed, static (listener, pointer) => listener.OnPress(pointer));
     }
 
@@ -50,14 +55,9 @@ public sealed class PointerRouter
         {
             Tell<IDragListener>(_dragged, static (listener, pointer) => listener.OnDrag(pointer));
         }
-        else if (_pressed is not null)
+        else if (_pressed is not null && IsOver(_pressed) != _isOverPressed)
         {
-            var wasOver = _isOverPressed;
-            _isOverPressed = IsOver(_pressed);
-            if (wasOver && !_isOverPressed)
-            {
-                Tell<IPressListener>(_pressed, static (listener, pointer) => listener.OnLeave(pointer));
-            }
+            SetOverPressed(!_isOverPressed);
         }
     }
 
@@ -111,6 +111,14 @@ public sealed class PointerRouter
     private void Tell<T>(SceneObject? node, Action<T, PointerEvent> tell) => Tell(node, _pointer, tell);
 
     private bool IsOver(SceneObject node) => Nearest<IPressListener>(HitTest(_pointer.Position)) == node;
+
+    private void SetOverPressed(bool isOver)
+    {
+        _isOverPressed = isOver;
+        Tell<IPressListener>(_pressed, isOver
+            ? static (listener, pointer) => listener.OnEnter(pointer)
+            : static (listener, pointer) => listener.OnLeave(pointer));
+    }
 
     private void BeginDrag()
     {

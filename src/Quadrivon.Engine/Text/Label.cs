@@ -63,7 +63,7 @@ public class Label : Graphic, IPreferredSize
     public float FittedFontSize => LayOut(Node.Rect)?.Scale * Font.Em ?? FontSize;
 
     /// <summary>The size below which fitting does not go.</summary>
-    protected virtual float SmallestFit => MinFontSize;
+    public virtual float SmallestFit => MinFontSize;
 
     private List<Vertex> Mesh => field ??= [];
 

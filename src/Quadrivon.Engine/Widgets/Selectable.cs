@@ -9,6 +9,14 @@ public abstract class Selectable : Component, IPressListener
     /// <summary>Off, the widget still catches presses but does nothing with them.</summary>
     public bool Interactable { get; set; } = true;
 
+    public virtual void OnEnter(PointerEvent pointer)
+    {
+    }
+
+    public virtual void OnLeave(PointerEvent pointer)
+    {
+    }
+
     public virtual void OnPress(PointerEvent pointer)
     {
     }
