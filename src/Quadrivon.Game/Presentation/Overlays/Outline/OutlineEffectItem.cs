@@ -1,0 +1,68 @@
+using System.Numerics;
+using Quadrivon.Board.Pieces;
+using Quadrivon.Engine.Drawing;
+using Quadrivon.Engine.Particles;
+using Quadrivon.Engine.Scene;
+using Quadrivon.Engine.Templates;
+using Quadrivon.Engine.Widgets;
+using Quadrivon.Game.Presentation.Blocks;
+
+namespace Quadrivon.Game.Presentation.Overlays.Outline;
+
+/// <summary>One glowing edge with its sparkles, and the rounded corner that joins its end to the next edge.</summary>
+public sealed class OutlineEffectItem : Component
+{
+    private const float SparklesPerLength = 0.03145f;
+
+    /// <summary>Just under half, so that the sparkles are born along nearly the whole edge.</summary>
+    private const float RadiusPerLength = 0.492f;
+
+    /// <summary>The stretch over which the glow of one piece fades into that of the next.</summary>
+    private const float Overlap = 26;
+
+    /// <summary>How much of an edge the corner's sprite draws.</summary>
+    private const float CornerReach = 29;
+
+    private const float QuarterTurn = 90;
+
+    [FromTemplate] private readonly ParticleEmitter _bubbleParticle = null!;
+    [FromTemplate] private readonly Color[] _bubbleColors = null!;
+    [FromTemplate] private readonly Image _line = null!;
+    [FromTemplate] private readonly Image _corner = null!;
+
+    public LineInfo Line { get; private set; }
+
+    public void Init(LineInfo lineInfo, Joint start, Joint end)
+    {
+        Line = lineInfo;
+        Node.LocalPosition = (lineInfo.Start + lineInfo.End) / 2;
+        Node.Rotation = (int)lineInfo.OutDirection * QuarterTurn;
+        _bubbleParticle.Rate = lineInfo.Length * SparklesPerLength;
+        _bubbleParticle.Radius = lineInfo.Length * RadiusPerLength;
+        SetSize(lineInfo.Length, start, end);
+        SetColor(lineInfo.Color);
+    }
+
+    public override void Validate() => ByColour.Validate(_bubbleColors);
+
+    private static float Trim(Joint joint) => joint == Joint.Straight ? 0 : CornerReach;
+
+    private static void Paint(Image image, EBlockColor color) =>
+        image.Sprite = image.Node.RequireComponent<BlockSpriteSet>().GetSprite(color);
+
+    private void SetSize(float length, Joint start, Joint end)
+    {
+        _line.Node.Size = _line.Node.Size with { X = length + Overlap - Trim(start) - Trim(end) };
+        _line.Node.LocalPosition = new Vector2((Trim(start) - Trim(end)) / 2, 0);
+        _corner.Node.SetActive(end != Joint.Straight);
+        _corner.Node.LocalPosition = new Vector2(length / 2, 0);
+        _corner.Node.LocalScale = new Vector2(1, end == Joint.Inner ? -1 : 1);
+    }
+
+    private void SetColor(EBlockColor color)
+    {
+        _bubbleParticle.Color = _bubbleColors.For(color);
+        Paint(_line, color);
+        Paint(_corner, color);
+    }
+}
