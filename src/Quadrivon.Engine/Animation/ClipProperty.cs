@@ -2,7 +2,9 @@ using System.Numerics;
 using Quadrivon.Engine.Drawing;
 using Quadrivon.Engine.Geometry;
 using Quadrivon.Engine.Layout;
+using Quadrivon.Engine.Particles;
 using Quadrivon.Engine.Scene;
+using Quadrivon.Engine.Text;
 using Quadrivon.Engine.Widgets;
 
 namespace Quadrivon.Engine.Animation;
@@ -29,6 +31,7 @@ internal sealed record ClipProperty(string Name, Func<string, KeyValue>? Parse, 
         new("size", ParsePair, node => new(() => node.SizeDelta, value => node.SizeDelta = value.Pair)),
         new("alpha", ParseNumber, BindAlpha),
         new("color", ParseColor, BindColor),
+        new("bottomColor", ParseColor, BindBottomColor),
         new("fill", ParseNumber, BindFill),
         new("sprite", null, BindSprite) { Jumps = true },
         Active,
@@ -71,11 +74,21 @@ internal sealed record ClipProperty(string Name, Func<string, KeyValue>? Parse, 
             value => graphic.Color = Color.FromVector(value.Numbers).WithAlpha(graphic.Alpha))
         : null;
 
+    private static Binding? BindBottomColor(SceneObject node) =>
+        node.GetComponent<Label>() is { BottomColor: { } atRest } label
+            ? new(
+                () => new KeyValue((label.BottomColor ?? atRest).ToVector()),
+                value => label.BottomColor = Color.FromVector(value.Numbers))
+            : null;
+
     private static Binding? BindFill(SceneObject node) => node.GetComponent<Image>() is { } image
         ? new(() => image.FillAmount, value => image.FillAmount = value.Number)
         : null;
 
-    private static Binding? BindSprite(SceneObject node) => node.GetComponent<Image>() is { } image
-        ? new(() => new KeyValue(Vector4.Zero, image.Sprite), value => image.Sprite = value.Sprite)
+    private static Binding? BindSprite(SceneObject node) =>
+        node.GetComponent<Image>() is { } image
+            ? new(() => new KeyValue(Vector4.Zero, image.Sprite), value => image.Sprite = value.Sprite)
+        : node.GetComponent<ParticleEmitter>() is { } emitter
+            ? new(() => new KeyValue(Vector4.Zero, emitter.Sprite), value => emitter.Sprite = value.Sprite)
         : null;
 }

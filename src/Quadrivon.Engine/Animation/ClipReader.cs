@@ -46,21 +46,22 @@ internal sealed class ClipReader(IAssetSource assets)
     private Clip ReadClip(Element element, IEnumerable<Clip> earlier)
     {
         element.Allow("name", "like", "length", "loop");
-        var model = element["like"] is { } like
-            ? earlier.FirstOrDefault(clip => clip.Name == like) ?? throw element.Error($"no clip '{like}' comes before")
-            : new Clip("", Length: 0, Loops: false, []);
+        var models = Array.ConvertAll(
+            element["like"]?.Split(',', StringSplitOptions.TrimEntries) ?? [],
+            like => earlier.FirstOrDefault(clip => clip.Name == like)
+                ?? throw element.Error($"no clip '{like}' comes before"));
         var channels = element.Children.SelectMany(_channels.Read).ToList();
         if (channels.GroupBy(Subject).FirstOrDefault(same => same.Count() > 1) is { Key: var (path, property) })
         {
             throw element.Error($"{property.Name} of '{path}' is animated twice");
         }
 
-        var lastKey = channels.Select(channel => channel.End).Append(model.Length).Max();
+        var ends = channels.Select(channel => channel.End).Concat(models.Select(model => model.Length));
         return new Clip(
             element.Require("name"),
-            element.Read("length", Numbers.ParseOne, lastKey),
-            element.Read("loop", bool.Parse, model.Loops),
-            [.. channels.UnionBy(model.Channels, Subject)]);
+            element.Read("length", Numbers.ParseOne, ends.DefaultIfEmpty().Max()),
+            element.Read("loop", bool.Parse, models.Any(model => model.Loops)),
+            [.. channels.UnionBy(Enumerable.Reverse(models).SelectMany(model => model.Channels), Subject)]);
     }
 
     private static (string, ClipProperty) Subject(Channel channel) => (channel.Path, channel.Property);
