@@ -65,6 +65,16 @@ public sealed class AnimatorTests : SceneTest
     }
 
     [Fact]
+    public void Of_several_clips_that_one_is_like_the_later_wins_and_the_longest_gives_the_length()
+    {
+        var (animator, arm) = Build(Wave + """<Clip name="all" like="wave, grow, jerk" />""");
+        animator.Sample("all", 1);
+
+        Assert.Equal((-5, new Vector2(3, 2), 60), (arm.Rotation, arm.LocalScale, arm.AnchoredPosition.Y));
+        Assert.Equal(1, animator.LengthOf("all"));
+    }
+
+    [Fact]
     public void A_queued_loop_takes_over_without_a_gap_and_allocates_nothing()
     {
         var (animator, arm) = Build(Wave);
