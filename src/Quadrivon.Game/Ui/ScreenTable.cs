@@ -1,4 +1,5 @@
 using Quadrivon.Game.Ui.Pages;
+using Quadrivon.Game.Ui.Screens.Play;
 
 namespace Quadrivon.Game.Ui;
 
@@ -7,6 +8,7 @@ public static class ScreenTable
 {
     public static IReadOnlyList<UIInfo> Entries { get; } =
     [
+        Entry<PlayPageLogic, PlayPage>(UIType.PlayPage, UILayer.Panel),
     ];
 
     internal static UIInfo Entry<TLogic, TBinder>(UIType type, UILayer layer)
