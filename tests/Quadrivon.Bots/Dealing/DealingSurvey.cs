@@ -1,20 +1,20 @@
 using Quadrivon.Fakes;
 using Quadrivon.Generation.Measures;
 using Quadrivon.Generation.Shapes;
+using Quadrivon.Platform;
 using Quadrivon.Session.Dealing;
 
 namespace Quadrivon.Bots.Dealing;
 
-/// <summary>What one player, the casual bot, is dealt over many games in a row.</summary>
+/// <summary>What one player, the casual bot, is dealt over many games, a sitting of them each day.</summary>
 public sealed class DealingSurvey
 {
     public const int MaxRounds = 1000;
 
     private const int OpeningRounds = 3;
+    private const int GamesPerDay = 20;
 
-    private DealingSurvey(BlockPool pool) => Pool = pool;
-
-    public BlockPool Pool { get; }
+    public BlockPool Pool { get; private set; } = new([], new Dictionary<BlockRateGroup, Dictionary<int, float>>());
 
     public List<(PlayedGame Outcome, List<DealtRound> Rounds)> Games { get; } = [];
 
@@ -39,36 +39,47 @@ public sealed class DealingSurvey
     public int MedianRounds => Games.Select(game => game.Outcome.Rounds).Order().ElementAt(Games.Count / 2);
 
     /// <param name="uniform">Deals the everyday shapes uniformly at random instead of by the tables.</param>
-    public static DealingSurvey Play(TestMachine machine, int games, bool uniform = false)
+    /// <param name="adjust">Changes the machine for each day's run of the app.</param>
+    public static DealingSurvey Play(int games, int seed = 1, bool uniform = false, Func<Machine, Machine>? adjust = null)
     {
-        var driver = new GameDriver(machine);
-        if (uniform)
+        using var machine = new TestMachine(seed);
+        var survey = new DealingSurvey();
+        while (survey.Games.Count < games)
         {
-            driver.Handler.SetGenerator(driver.Generators.GetRandomGen());
-        }
+            machine.Restart(adjust);
+            var driver = new GameDriver(machine);
+            if (uniform)
+            {
+                driver.Handler.SetGenerator(driver.Generators.GetRandomGen());
+            }
 
-        var survey = new DealingSurvey(ConfigAdapter.CreateBlockPool());
-        var rounds = new List<DealtRound>();
-        driver.Dealt += deal =>
-        {
-            BitBoard board = driver.Handler.GetBoardState();
-            var blocks = survey.BlocksOf(deal.Blocks);
-            survey.Errors += deal.Blocks.Length - blocks.Length;
-            rounds.Add(new DealtRound(rounds.Count + 1, board, deal, RoundSolver.CanPlaceAll(board, blocks)));
-        };
-
-        machine.Log.Clear();
-        for (var game = 0; game < games; game++)
-        {
-            rounds = [];
-            survey.Games.Add((driver.PlayGame(MaxRounds), rounds));
+            survey.PlaySitting(driver, Math.Min(GamesPerDay, games - survey.Games.Count));
+            driver.Save();
+            machine.Clock.Advance(TimeSpan.FromDays(1));
         }
 
         survey.Errors += machine.Log.Entries.Count;
         return survey;
     }
 
-    public Block[] BlocksOf(int[] ids) => [.. ids.Select(Pool.Blocks.GetValueOrDefault).OfType<Block>()];
+    private double Share(Func<DealtRound, bool> counts) => Rounds.Average(round => counts(round) ? 1.0 : 0.0);
 
-    public double Share(Func<DealtRound, bool> counts) => Rounds.Average(round => counts(round) ? 1.0 : 0.0);
+    private void PlaySitting(GameDriver driver, int games)
+    {
+        Pool = ConfigAdapter.CreateBlockPool();
+        var rounds = new List<DealtRound>();
+        driver.Dealt += deal =>
+        {
+            BitBoard board = driver.Handler.GetBoardState();
+            Block[] blocks = [.. deal.Blocks.Select(Pool.Blocks.GetValueOrDefault).OfType<Block>()];
+            Errors += deal.Blocks.Length - blocks.Length;
+            rounds.Add(new DealtRound(rounds.Count + 1, board, deal, RoundSolver.CanPlaceAll(board, blocks)));
+        };
+
+        for (var game = 0; game < games; game++)
+        {
+            rounds = [];
+            Games.Add((driver.PlayGame(MaxRounds), rounds));
+        }
+    }
 }

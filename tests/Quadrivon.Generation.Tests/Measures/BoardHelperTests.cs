@@ -58,6 +58,32 @@ public sealed class BoardHelperTests
     }
 
     [Fact]
+    public void Single_lines_are_tested_and_cleared_by_their_index()
+    {
+        BitBoard board = Sketch.Board("..#/########/..#/..#/..#/..#/..#/..#");
+        Assert.True(BoardHelper.IsRowFull(board, 1) && BoardHelper.IsColumnFull(board, 2));
+        Assert.False(BoardHelper.IsRowFull(board, 2) || BoardHelper.IsColumnFull(board, 1));
+
+        BoardHelper.ClearColumn(ref board, 2);
+        Assert.Equal<BitBoard>(Sketch.Board("/##.#####"), board);
+        BoardHelper.ClearRow(ref board, 1);
+        Assert.Equal(0, BoardHelper.GetFillCount(board));
+    }
+
+    [Fact]
+    public void A_board_is_copied_and_reversed_into_a_grid_of_its_size()
+    {
+        bool[,] board = { { true, false, false } };
+        var grid = Sketch.Board();
+
+        BoardHelper.CreateTemp(board, ref grid);
+        BoardHelper.ReverseBoard(board, grid);
+        Assert.Equal([false, true, true], grid.Cast<bool>());
+        BoardHelper.CopyBoard(board, grid);
+        Assert.Equal(board, grid);
+    }
+
+    [Fact]
     public void A_grid_beyond_eight_by_eight_is_refused() =>
         Assert.Throws<ArgumentException>(() => BoardHelper.GetFillCount(new bool[9, 8]));
 }

@@ -48,6 +48,18 @@ public sealed class PuzzleRunnerTests : RunnerTest
     }
 
     [Fact]
+    public void Sticking_cells_go_only_once_their_line_is_complete()
+    {
+        var (board, brick, sticking) = (Sketch.Board("###.###."), Sketch.Shape(1, "#"), Bits.Cell(0, 0));
+        bool Together(int column) =>
+            PuzzleRunnerHelper.OnlyTogetherCanEliminateStickingPoints(board, brick, 0, 3, brick, 0, column, sticking);
+
+        Assert.False(PuzzleRunnerHelper.CanEliminateStickingPoints(board, brick, 0, 3, sticking));
+        Assert.False(Together(3));
+        Assert.True(Together(7));
+    }
+
+    [Fact]
     public void Two_shapes_that_fill_a_lines_gaps_are_found_in_rows_and_columns()
     {
         Block[] blocks =

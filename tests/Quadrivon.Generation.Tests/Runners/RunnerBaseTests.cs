@@ -1,3 +1,4 @@
+using Quadrivon.Generation.Measures;
 using Quadrivon.Generation.Runners;
 using Quadrivon.Generation.Runners.Draws;
 using Quadrivon.Generation.Tests.Support;
@@ -31,6 +32,18 @@ public sealed class RunnerBaseTests : RunnerTest
         Assert.Same(runner, factory.Get(Rule(304)));
         Assert.IsType<SmallGenRunner>(factory.Get(Rule(304), withoutCache: true));
         Assert.Equal(["GeneratorFactory 未找到合适算法，使用随机算法"], Logged);
+    }
+
+    [Fact]
+    public void Runners_on_different_threads_share_no_scratch()
+    {
+        const string Weights = "1,0.3,0.7,1,2,-0.5,0.1,0,31";
+        var rule = Rule(400, $"{Weights}|{Weights}|{Weights}");
+        var boards = Samples.Boards(900).Where(grid => BoardHelper.GetBoardStrangeScore(grid) > 40).ToList();
+
+        var together = boards.AsParallel().AsOrdered().Select(grid => Run(rule, grid)).ToList();
+
+        Assert.Equal(boards.Select(grid => Run(rule, grid)), together);
     }
 
     [Theory]

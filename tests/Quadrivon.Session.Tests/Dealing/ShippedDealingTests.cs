@@ -6,21 +6,15 @@ using Quadrivon.Bots;
 namespace Quadrivon.Session.Tests.Dealing;
 
 /// <summary>A short form of the <c>games</c> benchmark, so that an edit to the tables cannot quietly spoil the game.</summary>
-public sealed class ShippedDealingTests : IDisposable
+public sealed class ShippedDealingTests
 {
     private const int Games = 120;
-
-    private readonly TestMachine _machine = new();
-
-    public void Dispose() => _machine.Dispose();
 
     [Fact]
     public void The_tables_deal_a_fair_varied_game_that_outlasts_a_random_one_and_ends()
     {
-        var uniform = DealingSurvey.Play(_machine, Games, uniform: true);
-        _machine.Restart();
-
-        var tables = DealingSurvey.Play(_machine, Games);
+        var uniform = DealingSurvey.Play(Games, uniform: true);
+        var tables = DealingSurvey.Play(Games);
 
         Assert.Equal(0, tables.Errors);
         Assert.Equal(0, tables.UnsolvableOpenings);
@@ -37,7 +31,8 @@ public sealed class ShippedDealingTests : IDisposable
     [InlineData(new float[] { 10, 90, 5, 20 }, false)]
     public void Several_poor_games_are_followed_by_an_easy_one(float[] finishRates, bool expected)
     {
-        var generator = new GameDriver(_machine).Generators.GetNormal();
+        using var machine = new TestMachine();
+        var generator = new GameDriver(machine).Generators.GetNormal();
 
         generator.Gen(new GenInput(1, 0, 5000, 0, 0, new bool[8, 8], 0)
             .SetBaseInfo(9, todayStartGame: 5, startGameCount: 40, 0, 0, 0, 0)

@@ -2,7 +2,6 @@ using System.CommandLine;
 using System.Text.Json;
 using Quadrivon.Bots;
 using Quadrivon.Bots.Dealing;
-using Quadrivon.Fakes;
 
 namespace Quadrivon.Bench.Dealing;
 
@@ -20,8 +19,8 @@ internal static class GamesCommand
 
     private static void Run(int games, int seed)
     {
-        var uniform = Play(games, seed, uniform: true);
-        var tables = Play(games, seed, uniform: false);
+        var uniform = DealingSurvey.Play(games, seed, uniform: true);
+        var tables = DealingSurvey.Play(games, seed);
 
         PrintOutcomes("Everyday shapes dealt uniformly", uniform);
         PrintOutcomes("Dealt by the tables", tables);
@@ -39,12 +38,6 @@ internal static class GamesCommand
             length_ratio = Math.Round((double)tables.MedianRounds / uniform.MedianRounds, 2),
             unfinished = tables.Unfinished,
         }));
-    }
-
-    private static DealingSurvey Play(int games, int seed, bool uniform)
-    {
-        using var machine = new TestMachine(seed);
-        return DealingSurvey.Play(machine, games, uniform);
     }
 
     private static void PrintOutcomes(string title, DealingSurvey survey)

@@ -60,10 +60,8 @@ internal static class GenerationCommand
 
     private static (DealingSurvey Survey, List<double> Milliseconds) TimeGames()
     {
-        using var machine = new TestMachine();
         var background = new TimedBackground();
-        machine.Restart(app => app with { Background = background });
-        return (DealingSurvey.Play(machine, Games), background.Milliseconds);
+        return (DealingSurvey.Play(Games, adjust: app => app with { Background = background }), background.Milliseconds);
     }
 
     // The mean time of a pass on grids and on bits; nothing if they ever deal differently.
