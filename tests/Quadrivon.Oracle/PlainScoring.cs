@@ -8,7 +8,8 @@ namespace Quadrivon.Oracle;
 public static class PlainScoring
 {
     /// <summary>The shapes for as many slots as can be filled.</summary>
-    public static List<int> Deal(int logicId, IReadOnlyList<BatchWeightSet> slots, IEnumerable<Block> pool, bool[,] grid)
+    public static List<int> Deal(
+        int logicId, IReadOnlyList<BatchWeightSet> slots, IEnumerable<Block> pool, bool[,] grid)
     {
         var dealt = new List<int>();
         foreach (var weights in slots)

@@ -1,6 +1,6 @@
 namespace Quadrivon.Generation.Measures;
 
-/// <summary>What a rectangle of W columns by H rows is worth, at [W - 1, H - 1]. The tables are not symmetric.</summary>
+/// <summary>What a rectangle of W columns by H rows is worth, at [W - 1, H - 1]. Neither is symmetric.</summary>
 public static class Defines
 {
     /// <summary>For filled rectangles.</summary>

@@ -7,7 +7,7 @@ using Quadrivon.Generation.Runners.Scoring;
 
 namespace Quadrivon.Generation.Runners;
 
-/// <summary>Makes runners by logic id and keeps one for each tag. Runners hold state: a generator has its own.</summary>
+/// <summary>Makes runners by logic id and keeps one for each tag. Each generator has its own.</summary>
 public sealed class RunnerFactory
 {
     private static readonly Dictionary<int, Func<AlgorithmRule, AbsGenRunner>> Makers = new()

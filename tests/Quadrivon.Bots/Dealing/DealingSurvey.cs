@@ -40,7 +40,8 @@ public sealed class DealingSurvey
 
     /// <param name="uniform">Deals the everyday shapes uniformly at random instead of by the tables.</param>
     /// <param name="adjust">Changes the machine for each day's run of the app.</param>
-    public static DealingSurvey Play(int games, int seed = 1, bool uniform = false, Func<Machine, Machine>? adjust = null)
+    public static DealingSurvey Play(
+        int games, int seed = 1, bool uniform = false, Func<Machine, Machine>? adjust = null)
     {
         using var machine = new TestMachine(seed);
         var survey = new DealingSurvey();

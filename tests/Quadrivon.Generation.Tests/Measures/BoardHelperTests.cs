@@ -10,7 +10,7 @@ public sealed class BoardHelperTests
     [InlineData("", 0, 0f, 0f, 160f)]
     [InlineData("///...#", 4, 3f, -3f, 109f)]
     [InlineData("########", 1, 5.2f, 0f, 140f)]
-    public void A_simple_board_has_its_worked_measures(string picture, int lines, float strange, float split, float blank)
+    public void A_simple_board_has_known_measures(string picture, int lines, float strange, float split, float blank)
     {
         var board = Sketch.Board(picture);
 
@@ -30,7 +30,8 @@ public sealed class BoardHelperTests
         Assert.Equal(PlainMeasures.LineCount(grid), BoardHelper.GetLineCount(grid));
         Assert.Equal(PlainMeasures.ClearCount(grid), BoardHelper.GetClearCount(grid));
         Assert.Equal(PlainMeasures.Strangeness(grid), BoardHelper.GetBoardStrangeScore(grid));
-        Assert.Equal(PlainMeasures.Split(grid, Defines.SplitTable), BoardHelper.GetBoardSplit(grid, Defines.SplitTable));
+        Assert.Equal(
+            PlainMeasures.Split(grid, Defines.SplitTable), BoardHelper.GetBoardSplit(grid, Defines.SplitTable));
         Assert.Equal(
             (PlainMeasures.LargestRectangle(grid, out var expectedSides), expectedSides),
             (LargestRectangleFinder.FindLargestRectangle(grid, out var sides), sides));
@@ -39,7 +40,7 @@ public sealed class BoardHelperTests
     [Fact]
     public void A_band_of_full_rows_counts_once_for_each_thickness_from_three()
     {
-        LargestRectangleFinder.FindLargestRectangle(Sketch.Board("/########/########/########/########"), out var sides);
+        LargestRectangleFinder.FindLargestRectangle(Sketch.Board("########/########/########/########"), out var sides);
 
         Assert.Equal(new Rect38Result(2, 56), sides);
     }

@@ -85,7 +85,8 @@ public sealed class BlockGeneratorTests : LoggedTest
             new(4, When("true"), [], 1),
         ];
 
-        var result = Generate(new GroupPickStep(new ScriptedRandom(), rules, [Group(10), Group(20), Group(30)], Group(99)));
+        var result = Generate(
+            new GroupPickStep(new ScriptedRandom(), rules, [Group(10), Group(20), Group(30)], Group(99)));
 
         Assert.Equal((isNew, expectedRule, expectedGroup), (result.IsNewGroup, result.GroupRuleId, result.GroupId));
         Assert.Equal(expectedGroup == 99, Logged.Contains("GroupPickRule 配置未找到, groupId: -1"));
@@ -139,8 +140,8 @@ public sealed class BlockGeneratorTests : LoggedTest
                 1),
             new Step(context => roundType = context.SeriesInfo.RoundType));
 
-        Assert.Equal(
-            expected, $"{(result.IsNewSeries ? "new " : "")}{result.NewSeriesId}: type {roundType}, next {result.NewIndex}");
+        var prefix = result.IsNewSeries ? "new " : "";
+        Assert.Equal(expected, $"{prefix}{result.NewSeriesId}: type {roundType}, next {result.NewIndex}");
         Assert.Equal(drawn == "Lost", Logged.Contains("序列id Lost 未找到"));
     }
 

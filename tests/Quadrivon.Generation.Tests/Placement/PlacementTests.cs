@@ -27,7 +27,8 @@ public sealed class PlacementTests
         foreach (var block in Samples.Shapes)
         {
             var fits = PlainSearches.Fits(block, grid).ToList();
-            var clearing = fits.FindAll(at => BoardHelper.GetClearCount(BlockHelper.Place(block, grid, at.X, at.Y)) > 0);
+            var clearing = fits.FindAll(at =>
+                BoardHelper.GetClearCount(BlockHelper.Place(block, grid, at.X, at.Y)) > 0);
             var expected = clearing.Count > 0 ? (FillStatus.FillAndEliminate, clearing[0])
                 : (fits.Count > 0 ? FillStatus.CanFill : FillStatus.CannotFill, new Point(0, 0));
 

@@ -24,8 +24,9 @@ public sealed class PuzzleRunnerTests : RunnerTest
             Assert.Equal(PlainSearches.StickingPositions(block, grid), found.Select(stuck => stuck.Pos));
             foreach (var stuck in found.Take(4))
             {
-                singles += PuzzleRunnerHelper.FindOtherBlock(grid, partners, stuck, out var single) ? 1 : 0;
-                pairs += PuzzleRunnerHelper.FindOtherTwoCombination(grid, partners, stuck, out var a, out var b) ? 1 : 0;
+                var alone = PuzzleRunnerHelper.FindOtherBlock(grid, partners, stuck, out var single);
+                var together = PuzzleRunnerHelper.FindOtherTwoCombination(grid, partners, stuck, out var a, out var b);
+                (singles, pairs) = (singles + (alone ? 1 : 0), pairs + (together ? 1 : 0));
 
                 Assert.Equal(PlainSearches.Partner(grid, partners, block, stuck.Pos), single);
                 Assert.Equal(PlainSearches.Partners(grid, partners, block, stuck.Pos), (a, b));

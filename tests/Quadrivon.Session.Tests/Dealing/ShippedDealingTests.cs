@@ -1,11 +1,11 @@
+using Quadrivon.Bots;
 using Quadrivon.Bots.Dealing;
 using Quadrivon.Fakes;
 using Quadrivon.Generation.Pipeline;
-using Quadrivon.Bots;
 
 namespace Quadrivon.Session.Tests.Dealing;
 
-/// <summary>A short form of the <c>games</c> benchmark, so that an edit to the tables cannot quietly spoil the game.</summary>
+/// <summary>A short form of the <c>games</c> benchmark, so that no edit of the tables quietly spoils play.</summary>
 public sealed class ShippedDealingTests
 {
     private const int Games = 120;

@@ -46,8 +46,8 @@ internal static class GenerationCommand
               plain grids  {plainMs:F3} ms
               bits         {bitsMs:F3} ms
             {runs[0].Count} whole generations in the bot's games, warm
-              best of {Repeats}    median {generations.Median:F3}  p99 {generations.At(0.99):F3}  max {generations.Max:F3} ms
-              every run    median {everyRun.Median:F3}  p99 {everyRun.At(0.99):F3}  max {everyRun.Max:F3} ms
+              best of {Repeats}    {Describe(generations)}
+              every run    {Describe(everyRun)}
             """);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -58,10 +58,13 @@ internal static class GenerationCommand
         return 0;
     }
 
+    private static string Describe(Spread ms) => $"median {ms.Median:F3}  p99 {ms.At(0.99):F3}  max {ms.Max:F3} ms";
+
     private static (DealingSurvey Survey, List<double> Milliseconds) TimeGames()
     {
         var background = new TimedBackground();
-        return (DealingSurvey.Play(Games, adjust: app => app with { Background = background }), background.Milliseconds);
+        var survey = DealingSurvey.Play(Games, adjust: app => app with { Background = background });
+        return (survey, background.Milliseconds);
     }
 
     // The mean time of a pass on grids and on bits; nothing if they ever deal differently.
@@ -71,6 +74,7 @@ internal static class GenerationCommand
         var rule = new AlgorithmRule(LogicId: 101, Parameter: $"{Weights}|{Weights}|{Weights}");
         var slots = Array.ConvertAll(rule.Parameter.Split('|'), BatchWeightSet.FromFormatString);
         var (runner, param) = (RunnerFactory.Create(rule), new RunnerParam(new GenRandom(), survey.Pool, 0));
+        var shapes = survey.Pool.Blocks.Values;
         var (plainMs, bitsMs) = (0.0, 0.0);
         foreach (var round in survey.Rounds.Take(ScoredBoards))
         {
@@ -79,7 +83,7 @@ internal static class GenerationCommand
             param.Reset(round.Board);
             var (expected, dealt) = (new List<int>(), new int[slots.Length]);
 
-            plainMs += BestTime(() => expected = PlainScoring.Deal(rule.LogicId, slots, survey.Pool.Blocks.Values, grid));
+            plainMs += BestTime(() => expected = PlainScoring.Deal(rule.LogicId, slots, shapes, grid));
             bitsMs += BestTime(() => runner.Generate(param, dealt));
             if (!dealt.TakeWhile(id => id > 0).SequenceEqual(expected))
             {

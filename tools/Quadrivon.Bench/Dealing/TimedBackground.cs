@@ -3,7 +3,7 @@ using Quadrivon.Platform.Threading;
 
 namespace Quadrivon.Bench.Dealing;
 
-/// <summary>Does background work at once and times it. In a driven game, each piece of work is one generation.</summary>
+/// <summary>Does background work at once and times it. In a driven game, each piece is one generation.</summary>
 internal sealed class TimedBackground : IBackgroundWork
 {
     public List<double> Milliseconds { get; } = [];

@@ -17,7 +17,8 @@ public sealed class GroupPick
 
     public void Reset() => Update(false, 0, false, PickRuleId, 0, 0);
 
-    public void Update(bool isNewGroup, int groupId, bool isEasyGroup, int pickRuleId, int lessLevelId, int greaterLevelId)
+    public void Update(
+        bool isNewGroup, int groupId, bool isEasyGroup, int pickRuleId, int lessLevelId, int greaterLevelId)
     {
         (IsNewGroup, Id, IsEasy, PickRuleId) = (isNewGroup, groupId, isEasyGroup, pickRuleId);
         (LessLevelId, GreaterLevelId) = (lessLevelId, greaterLevelId);

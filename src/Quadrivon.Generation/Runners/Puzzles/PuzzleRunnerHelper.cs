@@ -1,6 +1,5 @@
 using Quadrivon.Generation.Chance;
 using Quadrivon.Generation.Measures;
-using Quadrivon.Generation.Placement;
 using Quadrivon.Generation.Shapes;
 
 namespace Quadrivon.Generation.Runners.Puzzles;
@@ -90,7 +89,8 @@ public static class PuzzleRunnerHelper
         return false;
     }
 
-    public static bool CanEliminateStickingPoints(BitBoard board, Block block, int row1, int col1, ulong stickingCells) =>
+    public static bool CanEliminateStickingPoints(
+        BitBoard board, Block block, int row1, int col1, ulong stickingCells) =>
         (Play(board, block, row1, col1).Filled & stickingCells) == 0;
 
     public static bool OnlyTogetherCanEliminateStickingPoints(

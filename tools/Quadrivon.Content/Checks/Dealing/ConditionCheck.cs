@@ -56,7 +56,7 @@ internal sealed class ConditionCheck : IContentCheck
         return error switch
         {
             FormatException => $"does not parse: {error.Message.Split(Environment.NewLine)[0]}",
-            IndexOutOfRangeException => "calls a function with too few arguments",
+            ArgumentOutOfRangeException => "gives a function too few arguments, or one out of range",
             not null => $"cannot be evaluated: {error.Message}",
             _ => value.Type == EValueType.Bool ? null : "gives a number, not true or false",
         };

@@ -71,12 +71,14 @@ internal sealed class RuleLinkCheck : IContentCheck
     {
         foreach (var row in ConfRateRules.Data.Values)
         {
-            if (!row.PrSeries.Split('|').All(entry => entry.Split(';') is [_, var weight] && int.TryParse(weight, out _)))
+            if (!row.PrSeries.Split('|').All(HasWeight))
             {
                 content.Report<ConfRateRules>(row.ID, "PrSeries must be entries of the form series;weight");
             }
         }
     }
+
+    private static bool HasWeight(string entry) => entry.Split(';') is [_, var weight] && int.TryParse(weight, out _);
 
     private static IEnumerable<int> Named(int[] ids) => ids.Where(id => id != 0);
 
