@@ -8,6 +8,8 @@ using Quadrivon.Game.App.Assets;
 using Quadrivon.Game.App.Bundles;
 using Quadrivon.Game.App.Effects;
 using Quadrivon.Game.App.Sound;
+using Quadrivon.Game.Flow;
+using Quadrivon.Game.Flow.Guides;
 using Quadrivon.Game.Services;
 using Quadrivon.Game.Services.AbTests;
 using Quadrivon.Game.Services.Adverts;
@@ -21,6 +23,7 @@ using Quadrivon.Game.Services.Push;
 using Quadrivon.Game.Services.Support;
 using Quadrivon.Game.Services.Tracking;
 using Quadrivon.Game.Ui;
+using Quadrivon.Game.Ui.Arguments;
 using Quadrivon.Session.Dealing;
 using Quadrivon.Session.Progress;
 using Timer = Quadrivon.Core.Clocks.Timer;
@@ -87,9 +90,18 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Opens the first screen.</summary>
+    /// <summary>Opens the first screen: the home page, or for a new player the tutorial.</summary>
     public void StartGame()
     {
+        var param = new UIParam { ScrShowSource = ScrShow.SourceEnum.SourceLoadingScr };
+        if (DataMgr.GuideStoreMgr.IsGuideFinished(EGuideType.FirstGameGuide))
+        {
+            UIMgr.ChangeScene(UIType.HomePage, param, new HomeArgs(FromStartup: true));
+        }
+        else
+        {
+            UIMgr.ChangeScene(UIType.PlayPage, param, NewGameStart.SourceEnum.SourceFirstHomeScr);
+        }
     }
 
     private static void ReportSdksStarted(Timer timer)
@@ -147,6 +159,8 @@ public sealed partial class GameManager
 
     private void StartGuidesTouchMarksAndTimers()
     {
+        _guideManager = new GuideManager(DataMgr.GuideStoreMgr);
+        _guideManager.Init();
         AbTest.InitAbTestData();
         ClickEffectMgr = ClickEffectManager.Create(Stage.Camera, Node);
         ClickEffectMgr.Init();
@@ -187,6 +201,8 @@ public sealed partial class GameManager
         AnalyticsQxr.Create();
         BlockGenMgr = new BlockGenManager();
         BlockGenMgr.Init();
+        _basicModule = new BasicModule();
+        _basicModule.Init();
     }
 
     private void StartPermissionsAndSurvey()

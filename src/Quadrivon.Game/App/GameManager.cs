@@ -8,6 +8,8 @@ using Quadrivon.Game.App.Assets;
 using Quadrivon.Game.App.Bundles;
 using Quadrivon.Game.App.Effects;
 using Quadrivon.Game.App.Sound;
+using Quadrivon.Game.Flow;
+using Quadrivon.Game.Flow.Guides;
 using Quadrivon.Game.Services;
 using Quadrivon.Game.Services.AbTests;
 using Quadrivon.Game.Services.Adverts;
@@ -33,7 +35,9 @@ public sealed partial class GameManager : Component
     private static readonly AppLocal<GameManager?> _instance = new();
 
     // These are served every frame from the moment they exist.
+    private GuideManager? _guideManager;
     private ScreenShakeManager? _screenShakeMgr;
+    private BasicModule? _basicModule;
     private VibrateManager? _vibrateMgr;
     private TimerManager? _timerMgr;
     private GameAdManager? _adMgr;
@@ -89,7 +93,11 @@ public sealed partial class GameManager : Component
 
     public ClickEffectManager ClickEffectMgr { get => Started(field); private set; }
 
+    public GuideManager GuideManager => Started(_guideManager);
+
     public BlockGenManager BlockGenMgr { get => Started(field); private set; }
+
+    public BasicModule BasicModule => Started(_basicModule);
 
     public static void Create()
     {
@@ -115,7 +123,9 @@ public sealed partial class GameManager : Component
 
     protected override void OnFrame()
     {
+        _guideManager?.Update();
         _screenShakeMgr?.Update();
+        _basicModule?.OnUpdate();
         _vibrateMgr?.Update();
         _timerMgr?.Update(Stage.DeltaTime);
         _adMgr?.OnUpdate();
@@ -151,6 +161,7 @@ public sealed partial class GameManager : Component
     {
         if (IsInitialized)
         {
+            BasicModule.OnInterrupt();
             Save();
         }
     }
@@ -161,6 +172,7 @@ public sealed partial class GameManager : Component
 
     private void Save()
     {
+        BasicModule.SaveGame();
         StoreMgr.Save();
     }
 }

@@ -1,5 +1,6 @@
 using Quadrivon.Core.Clocks;
 using Quadrivon.Game.App;
+using Quadrivon.Game.Flow;
 using Quadrivon.Game.Presentation.Play;
 using Quadrivon.Game.Presentation.Slots;
 using Quadrivon.Game.Services.Adverts;
@@ -19,6 +20,8 @@ public sealed class PlayPageLogic : BasePage<PlayPage>
 
     private long _lastLeaveTime = -1;
 
+    private static BasicModule Module => GameManager.Instance.BasicModule;
+
     public GameView GetGameView() => UI.GameView;
 
     public void EnableTopButton(bool enable) => UI.SettingBtn.Enabled = enable;
@@ -37,6 +40,7 @@ public sealed class PlayPageLogic : BasePage<PlayPage>
     {
         LayOutSlots();
         ClickEffectManager.ClickEffectEnabled = true;
+        Module.EnterMode(this, (NewGameStart.SourceEnum)args[0]);
     }
 
     protected override void SendShowEvent(UIParam? param)
@@ -50,6 +54,7 @@ public sealed class PlayPageLogic : BasePage<PlayPage>
     protected override void OnClose()
     {
         ClickEffectManager.ClickEffectEnabled = false;
+        Module.ExitMode();
         foreach (var slot in UI.SlotViews)
         {
             slot.Clear();
@@ -58,7 +63,11 @@ public sealed class PlayPageLogic : BasePage<PlayPage>
 
     protected override bool OnProcessBackEvent()
     {
-        GoHome(ScrShow.SourceEnum.SourceMainScr);
+        if (Module.CanResponseBackEvent())
+        {
+            GoHome(ScrShow.SourceEnum.SourceMainScr);
+        }
+
         return true;
     }
 
@@ -111,6 +120,8 @@ public sealed class PlayPageLogic : BasePage<PlayPage>
         GameManager.Instance.AdMgr.ShowInterAd(null, GameAdConst.Position.GameRestart);
         UIManager.PlayTransition(() =>
         {
+            Module.SaveGame();
+            Module.Controller?.StartGame(NewGameStart.SourceEnum.SourceMainScr, forceRestart: true);
         });
         SendShown(ScrShow.SourceEnum.SourceSettingDlg);
     }

@@ -1,0 +1,6 @@
+namespace Quadrivon.Game.Flow.Guides;
+
+public enum EGuideGroup
+{
+    Base = 0,
+}
