@@ -24,6 +24,7 @@ using Quadrivon.Game.Services.Support;
 using Quadrivon.Game.Services.Tracking;
 using Quadrivon.Game.Ui;
 using Quadrivon.Game.Ui.Arguments;
+using Quadrivon.Game.Ui.Screens.Popups;
 using Quadrivon.Session.Dealing;
 using Quadrivon.Session.Progress;
 using Timer = Quadrivon.Core.Clocks.Timer;
@@ -194,6 +195,8 @@ public sealed partial class GameManager
         _adMgr.Init();
         ParleyMgr = new ParleyManager(EnvDataMgr, PlayDataMgr);
         ParleyMgr.Init();
+        PopupMgr = new PopupManager(DataMgr);
+        PopupMgr.Init();
     }
 
     private void StartMilestonesAndPlay()

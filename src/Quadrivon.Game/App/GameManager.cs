@@ -20,6 +20,7 @@ using Quadrivon.Game.Services.Push;
 using Quadrivon.Game.Services.Support;
 using Quadrivon.Game.Services.Tracking;
 using Quadrivon.Game.Ui;
+using Quadrivon.Game.Ui.Screens.Popups;
 using Quadrivon.Platform;
 using Quadrivon.Session.Dealing;
 using Quadrivon.Session.Progress;
@@ -80,6 +81,8 @@ public sealed partial class GameManager : Component
     public GameABTest AbTest { get => Started(field); private set; }
 
     public AFConversionManager AfConversionMgr { get => Started(field); private set; }
+
+    public PopupManager PopupMgr { get => Started(field); private set; }
 
     public ParleyManager ParleyMgr { get => Started(field); private set; }
 

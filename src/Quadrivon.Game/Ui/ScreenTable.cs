@@ -1,5 +1,8 @@
+using Quadrivon.Game.Ui.Binders.Screens;
 using Quadrivon.Game.Ui.Pages;
+using Quadrivon.Game.Ui.Screens.HomePage;
 using Quadrivon.Game.Ui.Screens.Play;
+using Quadrivon.Game.Ui.Screens.ResultPage;
 
 namespace Quadrivon.Game.Ui;
 
@@ -9,6 +12,8 @@ public static class ScreenTable
     public static IReadOnlyList<UIInfo> Entries { get; } =
     [
         Entry<PlayPageLogic, PlayPage>(UIType.PlayPage, UILayer.Panel),
+        Entry<HomePageLogic, Home>(UIType.HomePage, UILayer.Panel),
+        Entry<ResultLogic, Result>(UIType.ResultPage, UILayer.Dialog),
     ];
 
     internal static UIInfo Entry<TLogic, TBinder>(UIType type, UILayer layer)

@@ -145,6 +145,7 @@ public sealed class ResultLogic : BasePage<Result>
     private void Restart()
     {
         UIManager.ClosePage(UIType.ResultPage);
+        Game.BasicModule.Controller?.StartGame(NewGameStart.SourceEnum.SourceEndingScr, forceRestart: true);
     }
 
     private void OnHomeClick()
