@@ -1,4 +1,7 @@
 using Quadrivon.Game.Ui.Binders.Screens;
+using Quadrivon.Game.Ui.Dialogs;
+using Quadrivon.Game.Ui.Dialogs.Settings;
+using Quadrivon.Game.Ui.Dialogs.VersionUpdate;
 using Quadrivon.Game.Ui.Pages;
 using Quadrivon.Game.Ui.Screens.HomePage;
 using Quadrivon.Game.Ui.Screens.Play;
@@ -14,6 +17,18 @@ public static class ScreenTable
         Entry<PlayPageLogic, PlayPage>(UIType.PlayPage, UILayer.Panel),
         Entry<HomePageLogic, Home>(UIType.HomePage, UILayer.Panel),
         Entry<ResultLogic, Result>(UIType.ResultPage, UILayer.Dialog),
+        Entry<RevivalDialogLogic, RevivalDialog>(UIType.RevivalDialog, UILayer.Dialog),
+        Entry<PrivacyDialogLogic, PrivacyDialog>(UIType.PrivacyPolicy, UILayer.Overlay),
+        Entry<GameSettingsDialogLogic, GameSettingDialog>(UIType.GameSettingDialog, UILayer.Dialog),
+        Entry<HomeSettingDialogLogic, HomeSettingDialog>(UIType.HomeSettingDialog, UILayer.Dialog),
+        Entry<VersionUpdateTipDialogLogic, VersionUpdateTipDialog>(UIType.VersionUpdateTipDialog, UILayer.Dialog),
+        Entry<VersionUpdateForceDialogLogic, VersionUpdateForceDialog>(
+            UIType.VersionUpdateForceDialog, UILayer.Overlay),
+        Entry<ConfirmDialogLogic, ConfirmDialog>(UIType.ConfirmDialog, UILayer.Dialog),
+        Entry<QuitDialogLogic, QuitDialog>(UIType.QuitDialog, UILayer.Dialog),
+        Entry<RateUsDialogLogic, RateusDialog>(UIType.RateUsDialog, UILayer.Dialog),
+        Entry<AttPopupDialogLogic, AttDialog>(UIType.AttPopupDialog, UILayer.Overlay),
+        Entry<ToastDialogLogic, ToastDialog>(UIType.ToastDialog, UILayer.Overlay),
     ];
 
     internal static UIInfo Entry<TLogic, TBinder>(UIType type, UILayer layer)

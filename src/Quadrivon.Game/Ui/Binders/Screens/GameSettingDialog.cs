@@ -16,4 +16,4 @@ namespace Quadrivon.Game.Ui.Binders.Screens;
 [Binds("Dialog/Content/Middle/VIbration/VIbrationIcon/VIbrationIconOff", "Img")]
 [Binds("Dialog/Content/Bottom/HomeBtn", "Img Btn")]
 [Binds("Dialog/Content/Bottom/RestartBtn", "Img Btn")]
-public sealed partial class GameSettingDialog : BaseUI;
+public sealed partial class GameSettingDialog : BaseUI, ISettingsBinder;

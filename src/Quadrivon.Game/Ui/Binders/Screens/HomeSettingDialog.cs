@@ -21,4 +21,4 @@ namespace Quadrivon.Game.Ui.Binders.Screens;
 [Binds("Dialog/Content/Bottom/FeedBack/FeedbackIcon", "Img")]
 [Binds("Dialog/Content/Bottom/FeedBack/FeedbackLoadingIcon", "Img")]
 [Binds("Dialog/Content/Bottom/FeedBack/FeedbackRedPoint", "Img")]
-public sealed partial class HomeSettingDialog : BaseUI;
+public sealed partial class HomeSettingDialog : BaseUI, ISettingsBinder;

@@ -4,4 +4,4 @@ namespace Quadrivon.Game.Ui.Binders.Screens;
 
 [Binds("Dialog/Content/Top/Close", "Btn")]
 [Binds("Dialog/Content/Middle/ConfirmBtn", "Img Btn")]
-public sealed partial class VersionUpdateForceDialog : BaseUI;
+public sealed partial class VersionUpdateForceDialog : BaseUI, IVersionUpdateBinder;

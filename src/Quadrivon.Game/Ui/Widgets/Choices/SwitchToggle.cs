@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quadrivon.Engine.Drawing;
 using Quadrivon.Engine.Scene;
 using Quadrivon.Engine.Tweens;
 using Quadrivon.Game.Ui.Binders;
@@ -13,6 +14,7 @@ public sealed class SwitchToggle : Component
 
     private bool _curState;
     private Tween? _runningAnimation;
+    private Tween? _fade;
 
     public SceneObject? Handle { get; set; }
 
@@ -26,22 +28,28 @@ public sealed class SwitchToggle : Component
 
     public SceneObject? OffInfo { get; set; }
 
+    /// <summary>Fades in as the handle slides on, and out as it slides off.</summary>
+    public Graphic? Light { get; set; }
+
     public bool GetCurState() => _curState;
 
     public void Switch(bool toState, bool withAnim)
     {
         _curState = toState;
         _runningAnimation?.Stop();
+        _fade?.Stop();
         OnInfo?.SetActive(toState);
         OffInfo?.SetActive(!toState);
-        var position = toState ? OnPos : OffPos;
+        var (position, alpha) = toState ? (OnPos, 1) : (OffPos, 0);
         if (withAnim)
         {
             _runningAnimation = Handle?.TweenAnchoredPosition(position, SlideSeconds);
+            _fade = Light?.TweenAlpha(alpha, SlideSeconds);
         }
         else
         {
             Handle?.AnchoredPosition = position;
+            Light?.Color = Light.Color.WithAlpha(alpha);
         }
     }
 
