@@ -6,6 +6,8 @@ namespace Quadrivon.Engine.Text;
 /// <summary>The texts of one language, by term.</summary>
 public sealed class TermTable(IReadOnlyDictionary<string, string> texts) : IAsset
 {
+    public IEnumerable<string> Texts => texts.Values;
+
     /// <summary>Reads a flat JSON object.</summary>
     public static TermTable FromJson(byte[] json)
     {

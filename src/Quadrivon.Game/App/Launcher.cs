@@ -30,6 +30,13 @@ public sealed class Launcher : Component
     public static void SetupCulture() =>
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
+    public static void SetupFonts()
+    {
+        var typesetting = Stage.Current.Typesetting;
+        typesetting.DefaultFont = ResManager.Load<Font>(ResDefine.DefaultFont);
+        typesetting.FallbackFont = ResManager.Load<Font>(ResDefine.FallbackFont);
+    }
+
     public static void SetupLog()
     {
         Log.MinimumLevel = LogLevel.Error;
@@ -75,7 +82,7 @@ public sealed class Launcher : Component
         try
         {
             UIManager.ResizeMatch();
-            Stage.Typesetting.DefaultFont = ResManager.Load<Font>(ResDefine.DefaultFont);
+            SetupFonts();
             _timer.Start();
             AnalyticsPerfMonitor.Init();
             SetupCulture();

@@ -2,8 +2,8 @@ using Quadrivon.Engine;
 using Quadrivon.Engine.Drawing;
 using Quadrivon.Engine.Layout;
 using Quadrivon.Engine.Scene;
+using Quadrivon.Game.Flow.Replay;
 using Quadrivon.Game.Services.Feedback;
-using Quadrivon.Platform;
 
 namespace Quadrivon.Game.App;
 
@@ -21,18 +21,13 @@ public static class QuadrivonApp
     /// <param name="replayFile">A recorded game to play back instead of ordinary play.</param>
     public static void Start(Stage stage, string? replayFile = null)
     {
-        if (replayFile is not null)
-        {
-            Machine.Current.Shell.Abort($"This build cannot play back {replayFile}.");
-            return;
-        }
-
         stage.Background = _night;
-        BuildCanvas(stage);
-        new SceneObject(nameof(Launcher), stage.Root).AddComponent<Launcher>();
+        var canvas = BuildCanvas(stage);
+        Component launcher = replayFile is null ? new Launcher() : new ReplayLauncher(replayFile, canvas);
+        new SceneObject(nameof(Launcher), stage.Root).AddComponent(launcher);
     }
 
-    private static void BuildCanvas(Stage stage)
+    private static SceneObject BuildCanvas(Stage stage)
     {
         var canvas = new SceneObject(CanvasName, stage.Root);
         canvas.AddComponent<Canvas>();
@@ -41,5 +36,6 @@ public static class QuadrivonApp
         var touchMarks = new SceneObject(ClickEffectManager.EffectContainerName, canvas);
         touchMarks.Stretch();
         touchMarks.AddComponent(new Canvas { OverrideSorting = true, SortOrder = AboveEveryPage });
+        return canvas;
     }
 }

@@ -6,6 +6,7 @@ namespace Quadrivon.Game.App.Assets;
 public static class ResDefine
 {
     public const string DefaultFont = "Fonts/Fredoka-SemiBold.ttf";
+    public const string FallbackFont = "Fonts/NotoSansSC-Subset.ttf";
     public const string LanguageSource = "Prefab/Language/LanguageSource.prefab";
     public const string DebugLauncherPath = "Debug/DebugConsoleLauncher";
     public const string DebugBuildInfo = "Assets/Resources/Debug/DebugConsoleBuildInfo.asset";
