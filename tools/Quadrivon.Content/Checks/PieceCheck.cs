@@ -3,10 +3,11 @@ using Quadrivon.Board.Damage;
 using Quadrivon.Board.Moves;
 using Quadrivon.Board.Pieces;
 using Quadrivon.Core.Config.Tables;
+using Quadrivon.Game.Presentation.Blocks;
 
 namespace Quadrivon.Content.Checks;
 
-/// <summary>Every piece can be made and fits on the board, and the rows that it drops or aims at exist.</summary>
+/// <summary>Every piece can be made and fits on the board, and the rows and templates that it names exist.</summary>
 internal sealed class PieceCheck : IContentCheck
 {
     public void Check(ContentSet content)
@@ -17,6 +18,16 @@ internal sealed class PieceCheck : IContentCheck
             {
                 content.Report<ConfBlockEntity>(piece.ID, fault);
             }
+
+            if (piece.ResPath.Length > 0)
+            {
+                content.RequireAsset(content.LineOf<ConfBlockEntity>(piece.ID), BlockPath.OfBlock(piece.ResPath));
+            }
+        }
+
+        foreach (var item in ConfBlockCollection.Data.Values)
+        {
+            content.RequireAsset(content.LineOf<ConfBlockCollection>(item.ID), BlockPath.OfCollection(item.ResPath));
         }
     }
 

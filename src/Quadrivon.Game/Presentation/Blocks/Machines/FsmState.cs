@@ -1,0 +1,15 @@
+namespace Quadrivon.Game.Presentation.Blocks.Machines;
+
+/// <summary>One state: what it plays, which state an input leads to, and what it does when it is left.</summary>
+/// <param name="EnterFunc">Is given <paramref name="AniName"/>.</param>
+public sealed record FsmState(
+    FsmStateId StateId,
+    string AniName,
+    Action<string> EnterFunc,
+    Func<FsmStateId, FsmStateId> ChangeStateConditionFunc,
+    Action? ExitFunc)
+{
+    public void Enter() => EnterFunc(AniName);
+
+    public override string ToString() => AniName;
+}
