@@ -3,7 +3,7 @@ using Quadrivon.Board.AniTasks;
 using Quadrivon.Board.Behaviors;
 using Quadrivon.Board.Pieces;
 using Quadrivon.Board.Results;
-using Quadrivon.Core;
+using Quadrivon.Game.Presentation.Blocks;
 using Quadrivon.Game.Presentation.Blocks.Tasks;
 using Quadrivon.Game.Presentation.Grids;
 
@@ -57,15 +57,18 @@ public sealed partial class BoardView
         }
     }
 
-    /// <summary>Removes the pieces that died. A survivor still takes up its cell, and so stays in sight.</summary>
-    public void PlayBlockHitAnim(Dictionary<int, BlockHurtRet> hurts)
+    /// <summary>
+    /// Shows the damage of a drop, pass by pass. Plain bricks that died go at once; special pieces play their hits
+    /// and react, and a survivor stays in sight.
+    /// </summary>
+    /// <param name="collectPos">The world position that collected items fly to.</param>
+    public void PlayBlockHitAnim(FillDetailsRet details, Vector2 collectPos)
     {
-        foreach (var hurt in hurts.Values)
+        PlayPass(details.Main, collectPos);
+        foreach (var pass in details.PassiveRets)
         {
-            if (hurt.IsDead)
-            {
-                RemoveBlock(hurt.BlockId);
-            }
+            AddBlocksToChess(pass.AddList);
+            PlayPass(pass, collectPos);
         }
     }
 
@@ -87,7 +90,7 @@ public sealed partial class BoardView
         for (var i = _aniResults.Count - 1; i >= 0; i--)
         {
             var result = _aniResults[i];
-            if (result.IsDead)
+            if (result.IsDead || _chess.Get(result.Id) is null)
             {
                 _aniResults.RemoveAt(i);
                 RemoveBlock(result.Id);
@@ -98,6 +101,23 @@ public sealed partial class BoardView
                 _chess.Get(result.Id)?.BlockView.DoNext();
             }
         }
+    }
+
+    private void PlayPass(FillResult pass, Vector2 collectPos)
+    {
+        foreach (var hurt in pass.BlockHurts.Values)
+        {
+            if (_chess.Get(hurt.BlockId) is { BlockView: not NormalBrickView } piece)
+            {
+                Play(piece, HurtAniTask.Of(hurt, pass, piece.Pos, collectPos));
+            }
+            else if (hurt.IsDead)
+            {
+                RemoveBlock(hurt.BlockId);
+            }
+        }
+
+        PlayBehaviorResult(pass.BehaviorResult);
     }
 
     private void PlayBehavior(BlockBehaviorRet behavior)
@@ -111,8 +131,8 @@ public sealed partial class BoardView
         task.Pos = piece.Pos;
         if (task is MovementAniTask move)
         {
-            move.TargetPos = _chess.GetLocalPosWithRowCol(move.To, Vector2Int.One);
             piece.Pos = move.To;
+            move.TargetPos = LocalPosOf(piece);
         }
 
         Play(piece, task);

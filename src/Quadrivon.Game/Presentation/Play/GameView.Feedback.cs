@@ -51,7 +51,7 @@ public sealed partial class GameView
         ScheduleClear(drop, main, pointsPos);
 
         yield return Wait.Seconds(drop.Start);
-        _boardView.PlayBlockHitAnim(main.BlockHurts);
+        _boardView.PlayBlockHitAnim(ret.FillDetailRet, _score.Node.WorldPosition);
         _effects.HoldLines(main.ClearLineX, main.ClearLineY, drop.Color);
         ObjectPool<FillRet>.Release(ret);
     }

@@ -1,5 +1,6 @@
 using Quadrivon.Board.AniTasks;
 using Quadrivon.Board.Pieces;
+using Quadrivon.Board.Pieces.Kinds;
 using Quadrivon.Engine.Templates;
 using Quadrivon.Engine.Text;
 using Quadrivon.Game.Presentation.Blocks.Tasks;

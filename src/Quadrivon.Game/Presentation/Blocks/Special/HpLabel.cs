@@ -1,3 +1,4 @@
+using Quadrivon.Board.Pieces.Kinds;
 using Quadrivon.Engine.Scene;
 using Quadrivon.Engine.Templates;
 using Quadrivon.Engine.Text;
