@@ -38,7 +38,9 @@ public sealed class PrivacyDialogTests
                 "dlg_show source='home_scr' dlg_name='terms_policy_dlg' timing='auto'",
                 "btn_click source='terms_policy_dlg' btn_name='yes_btn'",
             ],
-            app.Machine.Native.SentEvents().Where(sent => sent.Name is "dlg_show" or "btn_click").Select(sent => $"{sent}"));
+            app.Machine.Native.SentEvents()
+                .Where(sent => sent.Name is "dlg_show" or "btn_click")
+                .Select(sent => $"{sent}"));
         Assert.Empty(app.Errors);
     }
 }

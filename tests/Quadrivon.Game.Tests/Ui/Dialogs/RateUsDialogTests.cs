@@ -41,7 +41,7 @@ public sealed class RateUsDialogTests : DialogTest
 
         Assert.Single(
             App.Machine.Native.CallsOn(ServiceClasses.Utilities),
-            call => call.Contains("review", StringComparison.OrdinalIgnoreCase));
+            call => call.StartsWith("showRateActivity", StringComparison.Ordinal));
         Assert.Equal(["btn_click rateus_dlg rateus_btn"], NewEvents());
         Assert.True(IsRated);
         Assert.False(Player.IsOpen(RateUs));

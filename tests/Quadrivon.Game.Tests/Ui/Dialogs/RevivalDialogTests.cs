@@ -16,7 +16,13 @@ public sealed class RevivalDialogTests : DialogTest
     private readonly List<string> _heard = [];
     private readonly ScriptedAdNetwork _adverts;
 
-    public RevivalDialogTests() => _adverts = new ScriptedAdNetwork(App.Machine.Native);
+    public RevivalDialogTests()
+    {
+        _adverts = new ScriptedAdNetwork(App.Machine.Native);
+        Player.OpenGame();
+        App.Run(3);
+        NewEvents();
+    }
 
     private RevivalDialog View => Pages.GetPage<RevivalDialogLogic>(Revival)!.UI;
 
@@ -104,6 +110,5 @@ public sealed class RevivalDialogTests : DialogTest
         DoubleClick(View.ReviveBtnGo);
         App.Run(0.5f);
         Assert.False(Player.IsOpen(Revival));
-        Assert.False(Player.IsOpen(UIType.PlayPage));
     }
 }

@@ -57,7 +57,11 @@ public sealed class SettingsDialogTests : DialogTest
         Click(AtHome, Sound);
         AssertSwitches(AtHome, sound: false, vibration: true);
         Assert.Equal(
-            ["sw_click setting_dlg shock_sw off", "sw_click setting_dlg shock_sw on", "sw_click setting_dlg voice_sw off"],
+            [
+                "sw_click setting_dlg shock_sw off",
+                "sw_click setting_dlg shock_sw on",
+                "sw_click setting_dlg voice_sw off",
+            ],
             NewEvents());
 
         App.Restart();
