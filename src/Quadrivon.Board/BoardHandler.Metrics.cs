@@ -76,18 +76,9 @@ public sealed partial class BoardHandler
     public void GetBoardAlgoInfo(
         out int fillCount, out float split, out float blank, out float strange, out int boardTypeId)
     {
-        var cells = GetBoardStateBool();
-        fillCount = GetFillCount();
-        split = BoardHelper.GetBoardSplit(cells, Defines.SplitTable);
-        blank = BoardHelper.GetBoardBlank(cells, Defines.BlankSplitTable);
-        strange = BoardHelper.GetBoardStrangeScore(cells);
-
-        var context = new ExprContext();
-        context.SetValue("k1", fillCount);
-        context.SetValue("a", split);
-        context.SetValue("b", blank);
-        context.SetValue("c", strange);
-        boardTypeId = BoardHelper.GetBoardTypeInfo(rules, context, rules[0].Content).Msg;
+        var profile = BoardProfile.Of(GetBoardStateBool());
+        (fillCount, split, blank, strange) = profile;
+        boardTypeId = profile.Classify(rules, new ExprContext()).Msg;
     }
 
     private int Occupancy(int x, int y) => _board.CheckHasBrick(x, y) ? 1 : 0;

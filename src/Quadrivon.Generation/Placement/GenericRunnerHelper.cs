@@ -9,7 +9,8 @@ public static class GenericRunnerHelper
     /// <summary>Scores every shape wherever it fits. Ties go to the earlier shape, then row, then column.</summary>
     public static BestScore DoScore(IEnumerable<Block> blocks, BitBoard board, Scorer scorer)
     {
-        var best = BestScore.Null;
+        var best = default(BestScore);
+        best.Reset(board.Rows, board.Columns);
         var placement = new ScoringParameters();
         placement.Reset(board);
         foreach (var block in blocks)
@@ -22,7 +23,7 @@ public static class GenericRunnerHelper
                 scorer(placement);
                 if (placement.Score > best.Score)
                 {
-                    best = new BestScore(block, x, y, after, placement.Score);
+                    best.UpdateScore(block, x, y, placement.Score, after);
                 }
             }
         }

@@ -11,19 +11,9 @@ public sealed class BoardInfoStep(List<BoardTypePickRule> rules) : IGenStep
 
     private readonly ExprContext _exprContext = new();
 
-    /// <summary>Sets the variables that the conditions of board types may name.</summary>
-    public static void SetMeasures(ExprContext context, BitBoard board)
-    {
-        context.SetValue("k1", BoardHelper.GetFillCount(board));
-        context.SetValue("a", BoardHelper.GetBoardSplit(board, Defines.SplitTable));
-        context.SetValue("b", BoardHelper.GetBoardBlank(board, Defines.BlankSplitTable));
-        context.SetValue("c", BoardHelper.GetBoardStrangeScore(board));
-    }
-
     public void Run(GenContext context)
     {
-        SetMeasures(_exprContext, context.Board);
-        var type = BoardHelper.GetBoardTypeInfo(rules, _exprContext, fallback: rules[0].Content);
+        var type = BoardProfile.Of(context.Board).Classify(rules, _exprContext);
         context.ExprContext.SetValue(BoardTypeVariable, type.Msg);
         context.BoardInfo.Update(type.Msg, type.Title, type.GroupName);
     }

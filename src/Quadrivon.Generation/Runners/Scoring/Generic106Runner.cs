@@ -43,7 +43,8 @@ public sealed class Generic106Runner : GenericGenRunner, IComparer<ScoringParame
 
         var drawn = RandomSelector<ScoringParameters>.Get(random, finalists, finalists[0]);
         var block = candidates.First(candidate => candidate.Id == drawn.BlockId);
-        return new BestScore(block, drawn.X, drawn.Y, BlockHelper.Place(block, board, drawn.X, drawn.Y), best.Score);
+        best.UpdateScore(block, drawn.X, drawn.Y, best.Score, BlockHelper.Place(block, board, drawn.X, drawn.Y));
+        return best;
     }
 
     // Placements arrive shape by shape, so a new id means that the last shape's best is final.

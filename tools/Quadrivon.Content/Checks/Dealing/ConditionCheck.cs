@@ -17,7 +17,7 @@ internal sealed class ConditionCheck : IContentCheck
     public void Check(ContentSet content)
     {
         var measures = new ExprContext();
-        BoardInfoStep.SetMeasures(measures, new BitBoard(Bits.Side, Bits.Side));
+        default(BoardProfile).SetVariables(measures);
         Check<ConfBoardTypeRule>(content, measures, row => row.Condition);
 
         var names = GeneratorNames();
