@@ -140,6 +140,7 @@ public sealed class TutorialRound1To3 : GuideStep, IDragResponder
         Handler.LoadSlot([.. _layout.Slots], game.Slot);
         Handler.SetScore(game.Score);
         View.Init(game);
+        View.EaseBoardIn();
     }
 
     private void SetTutorialInfo()

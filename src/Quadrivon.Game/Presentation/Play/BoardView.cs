@@ -4,6 +4,7 @@ using Quadrivon.Board.Results;
 using Quadrivon.Core;
 using Quadrivon.Engine.Scene;
 using Quadrivon.Engine.Templates;
+using Quadrivon.Engine.Tweens;
 using Quadrivon.Game.Presentation.Grids;
 
 namespace Quadrivon.Game.Presentation.Play;
@@ -11,6 +12,9 @@ namespace Quadrivon.Game.Presentation.Play;
 /// <summary>Shows the board's records on its grid: whole boards, hints and waves here, changing pieces in the other half.</summary>
 public sealed partial class BoardView : Component
 {
+    private const float GrowTime = 0.22f;
+    private const float GrowStagger = 0.015f;
+
     [FromTemplate] private readonly BoardChess _chess = null!;
 
     public BoardChess GetChess() => _chess;
@@ -45,6 +49,18 @@ public sealed partial class BoardView : Component
         AddBricks(board.OutBoardBlocks.Values);
         AddBricks(board.Plots.Values);
         AddBricks(board.PlotAttaches.Values);
+    }
+
+    /// <summary>Lets the pieces grow out of their cells, in a wave from the top left.</summary>
+    public void GrowPieces()
+    {
+        foreach (var piece in _chess.Blocks)
+        {
+            var node = piece.BlockView.Node;
+            var scale = node.LocalScale;
+            node.LocalScale = Vector2.Zero;
+            node.TweenScale(scale, GrowTime).WithEase(Ease.OutBack).WithDelay((piece.Pos.X + piece.Pos.Y) * GrowStagger);
+        }
     }
 
     public void ClearBoard()

@@ -49,6 +49,9 @@ public sealed partial class GameView
         ClearDragHint(slotIndex);
     }
 
+    /// <summary>For a board that is laid while the player watches.</summary>
+    public void EaseBoardIn() => _boardView.GrowPieces();
+
     public void EnableHintView(bool enable)
     {
         if (!enable)
