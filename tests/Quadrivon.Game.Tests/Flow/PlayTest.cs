@@ -35,6 +35,9 @@ public abstract class PlayTest : IDisposable
 
     protected int BrickCount => Player.Board.Sum(row => row.Count('#'));
 
+    /// <summary>How many games have been counted as begun. A fresh install's counter already stands at 1.</summary>
+    protected int NewGames => App.Game.PlayDataMgr.Global.NewGameCount - 1;
+
     public void Dispose()
     {
         var errors = App.Errors.ToArray();

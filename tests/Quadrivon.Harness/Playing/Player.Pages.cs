@@ -13,8 +13,13 @@ namespace Quadrivon.Harness.Playing;
 // The ways from one screen to the next.
 public sealed partial class Player
 {
-    /// <summary>The three drops that the tutorial asks for.</summary>
-    public static IReadOnlyList<BotMove> TutorialMoves { get; } = [new(1, 3, 4), new(1, 3, 2), new(1, 6, 5)];
+    /// <summary>The drop that the tutorial asks for, by the shape that it offers.</summary>
+    private static readonly Dictionary<int, BotMove> _lessons = new()
+    {
+        [105] = new(1, 3, 4),
+        [111] = new(1, 3, 2),
+        [153] = new(1, 6, 5),
+    };
 
     /// <summary>
     /// Writes the saved state of somebody who is past the survey and the tutorial. The app must not have run a frame.
@@ -65,17 +70,17 @@ public sealed partial class Player
         return this;
     }
 
-    /// <summary>From a first launch to the first turn with dealt blocks.</summary>
+    /// <summary>From a first launch, or any lesson, to the first turn with dealt blocks.</summary>
     public Player PlayTutorial()
     {
         OpenGame();
-        foreach (var move in TutorialMoves)
+        while (State == EGameState.Guide)
         {
-            Drop(move.Slot, move.X, move.Y);
+            var move = _lessons[Slots[1]];
+            Place(move);
             WaitForTurn();
         }
 
-        app.RunUntil(() => State == EGameState.Idle);
         return this;
     }
 

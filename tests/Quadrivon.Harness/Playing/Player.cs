@@ -114,15 +114,19 @@ public sealed partial class Player(TestApp app)
         var made = 0;
         for (; made < moves && WaitForTurn(); made++)
         {
-            var move = ChooseMove();
-            Drop(move.Slot, move.X, move.Y);
-            if (!Slot(move.Slot).IsEmpty)
-            {
-                throw new InvalidOperationException($"The game refused {move}.");
-            }
+            Place(ChooseMove());
         }
 
         return made;
+    }
+
+    private void Place(BotMove move)
+    {
+        Drop(move.Slot, move.X, move.Y);
+        if (!Slot(move.Slot).IsEmpty)
+        {
+            throw new InvalidOperationException($"The game refused {move}.");
+        }
     }
 
     private bool IsTurn() =>
