@@ -5,6 +5,7 @@ using Quadrivon.Desktop.StandIns.Sdks;
 using Quadrivon.Engine;
 using Quadrivon.Fakes;
 using Quadrivon.Game.App;
+using Quadrivon.Game.Ui.Screens.Loading;
 using Quadrivon.Platform;
 
 namespace Quadrivon.Harness;
@@ -49,7 +50,13 @@ public sealed partial class TestApp : IDisposable
     /// <summary>Whether start-up has come to its end, dialogs included, with the first screen open.</summary>
     public bool HasStartedGame => Stage.Find(nameof(Launcher))?.GetComponent<Launcher>()?.HasStartedGame ?? false;
 
-    /// <summary>Runs start-up until every manager is there. Its dialogs and the first screen come after.</summary>
+    /// <summary>Whether the loading overlay is up. A returning player's outlasts start-up by some seconds.</summary>
+    public bool IsLoading => Stage.Find(nameof(LoadingUI)) is not null;
+
+    /// <summary>
+    /// Runs start-up until every manager is there. The loading overlay still covers the screen, and the start-up
+    /// dialogs will wait for answers: <see cref="Playing.Player.StartUp"/> goes the rest of the way.
+    /// </summary>
     public TestApp RunUntilInitialized()
     {
         RunUntil(() => Stage.Find(nameof(GameManager))?.GetComponent<GameManager>() is { IsInitialized: true });

@@ -22,6 +22,7 @@ using Quadrivon.Game.Services.Milestones;
 using Quadrivon.Game.Services.Push;
 using Quadrivon.Game.Services.Support;
 using Quadrivon.Game.Services.Tracking;
+using Quadrivon.Game.Surveys.FirstStart;
 using Quadrivon.Game.Ui;
 using Quadrivon.Game.Ui.Arguments;
 using Quadrivon.Game.Ui.Screens.Popups;
@@ -214,6 +215,8 @@ public sealed partial class GameManager
         AdTrackerManager = new AdTrackerManager();
         AdTrackerManager.Init();
         AndroidPushManager = new Android13PushManager();
+        LocalSurveyMgr = new LocalSurveyManager(UIMgr, StoreMgr);
+        LocalSurveyMgr.Init();
     }
 
     private void OpenPrivacyDialog() => UIMgr.OpenPage(

@@ -19,6 +19,7 @@ using Quadrivon.Game.Services.Feedback;
 using Quadrivon.Game.Services.Push;
 using Quadrivon.Game.Services.Support;
 using Quadrivon.Game.Services.Tracking;
+using Quadrivon.Game.Surveys.FirstStart;
 using Quadrivon.Game.Ui;
 using Quadrivon.Game.Ui.Screens.Popups;
 using Quadrivon.Platform;
@@ -97,6 +98,8 @@ public sealed partial class GameManager : Component
     public ClickEffectManager ClickEffectMgr { get => Started(field); private set; }
 
     public GuideManager GuideManager => Started(_guideManager);
+
+    public LocalSurveyManager LocalSurveyMgr { get => Started(field); private set; }
 
     public BlockGenManager BlockGenMgr { get => Started(field); private set; }
 

@@ -3,6 +3,7 @@ using System.Globalization;
 using Quadrivon.Engine;
 using Quadrivon.Engine.Routines;
 using Quadrivon.Engine.Scene;
+using Quadrivon.Engine.Templates;
 using Quadrivon.Engine.Text;
 using Quadrivon.Game.App.Assets;
 using Quadrivon.Game.App.Device;
@@ -10,8 +11,10 @@ using Quadrivon.Game.Services.Analytics;
 using Quadrivon.Game.Services.Analytics.Events;
 using Quadrivon.Game.Services.CrashReports;
 using Quadrivon.Game.Ui;
+using Quadrivon.Game.Ui.Screens.Loading;
 using Quadrivon.Platform;
 using Quadrivon.Platform.Logging;
+using Quadrivon.Session.Progress;
 using Timer = Quadrivon.Core.Clocks.Timer;
 
 namespace Quadrivon.Game.App;
@@ -21,8 +24,10 @@ public sealed class Launcher : Component
 {
     private const int DefaultMiddleWidth = 720;
     private const int DefaultLowWidth = 640;
+    private const string OverlayPath = "Prefab/Loading/LoadingUI";
 
     private readonly Timer _timer = new();
+    private LoadingUI? _loadingUI;
 
     /// <summary>Whether start-up has come to its end, with the first screen open.</summary>
     public bool HasStartedGame { get; private set; }
@@ -77,12 +82,26 @@ public sealed class Launcher : Component
     public static void AbortStartUp(Exception error) =>
         Machine.Current.Shell.Abort($"The game could not start. {error.Message}");
 
+    public void StartLoading()
+    {
+        var overlay = ResManager.Load<Template>(OverlayPath)
+            ?? throw new InvalidDataException($"The loading overlay ({OverlayPath}) is missing or damaged.");
+        _loadingUI = overlay.Instantiate<LoadingUI>(Stage.Require(QuadrivonApp.CanvasName));
+        _loadingUI.StartLoading(GameDef.LoadingTimeInMS);
+    }
+
+    /// <summary>Tells the overlay to dissolve, and does not wait for it: the first screen opens underneath.</summary>
+    public IEnumerator EndLoading() => EndOverlay(static overlay => overlay.EndLoading());
+
+    public IEnumerator EndLoadingWithoutAnim() => EndOverlay(static overlay => overlay.EndImmediately());
+
     protected override void OnAwake()
     {
         try
         {
             UIManager.ResizeMatch();
             SetupFonts();
+            StartLoading();
             _timer.Start();
             AnalyticsPerfMonitor.Init();
             SetupCulture();
@@ -115,8 +134,21 @@ public sealed class Launcher : Component
         yield return game.AndroidPushManager.ShowAndroid13PushDlg();
         yield return game.ShowPrivacyDlg();
         yield return game.ShowAttDlg();
+        yield return game.LocalSurveyMgr.CheckLocalSurvey();
+        var isReturning = game.DataMgr.GuideStoreMgr.IsGuideFinished(EGuideType.FirstGameGuide);
+        yield return isReturning ? EndLoading() : EndLoadingWithoutAnim();
         game.StartGame();
         _timer.Stop();
         HasStartedGame = true;
+    }
+
+    private IEnumerator EndOverlay(Action<LoadingUI> end)
+    {
+        if (_loadingUI is { } overlay)
+        {
+            yield return Wait.Until(() => _timer.Time >= GameDef.LoadingTimeInMS);
+            end(overlay);
+            _loadingUI = null;
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Quadrivon.Game.Surveys.FirstStart;
 using Quadrivon.Game.Ui.Binders.Screens;
 using Quadrivon.Game.Ui.Dialogs;
 using Quadrivon.Game.Ui.Dialogs.Settings;
@@ -29,6 +30,7 @@ public static class ScreenTable
         Entry<RateUsDialogLogic, RateusDialog>(UIType.RateUsDialog, UILayer.Dialog),
         Entry<AttPopupDialogLogic, AttDialog>(UIType.AttPopupDialog, UILayer.Overlay),
         Entry<ToastDialogLogic, ToastDialog>(UIType.ToastDialog, UILayer.Overlay),
+        Entry<LocalSurveyLogic, LocalSurveyDialog>(UIType.LocalSurveyDialog, UILayer.Overlay),
     ];
 
     internal static UIInfo Entry<TLogic, TBinder>(UIType type, UILayer layer)

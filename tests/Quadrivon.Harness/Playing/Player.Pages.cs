@@ -53,7 +53,7 @@ public sealed partial class Player
         app.RunUntilInitialized();
         Dismiss(UIType.PrivacyPolicy, "Dialog/Content/Button/ComfirmBtn");
         Dismiss(UIType.LocalSurveyDialog, "Dialog/Content/Top/Skip");
-        app.RunUntil(() => app.HasStartedGame);
+        app.RunUntil(() => app.HasStartedGame && !app.IsLoading);
         return this;
     }
 
