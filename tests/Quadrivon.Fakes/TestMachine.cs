@@ -22,6 +22,7 @@ public sealed class TestMachine : IDisposable
     {
         _random = new Random(seed);
         _http = new SystemHttpClient(_mainThread, Clock);
+        Network = new SwitchedNetwork(_http);
         Restart();
     }
 
@@ -32,6 +33,8 @@ public sealed class TestMachine : IDisposable
     public RecordingLog Log { get; } = new();
 
     public RecordingShell Shell { get; } = new();
+
+    public SwitchedNetwork Network { get; }
 
     public ScriptedNativeBridge Native { get; } = new();
 
@@ -62,7 +65,7 @@ public sealed class TestMachine : IDisposable
             Random = _random,
             Files = Files,
             Preferences = new FilePreferences(Files, Path.Combine(DataFolder, FilePreferences.FileName)),
-            Http = _http,
+            Http = Network,
             MainThread = _mainThread,
             Background = Background,
             Audio = new SilentAudioDevice(),

@@ -3,16 +3,17 @@ using Quadrivon.Engine.Scene;
 using Quadrivon.Engine.Widgets;
 using Quadrivon.Game.Services.Feedback;
 using Quadrivon.Harness;
+using Quadrivon.Harness.Playing;
 
 namespace Quadrivon.Game.Tests.Services.Feedback;
 
 public sealed class ClickEffectManagerTests : IDisposable
 {
-    // Along the bottom edge, where no screen has anything to press.
+    // Along the bottom edge, where the home page has nothing to press.
     private static readonly Vector2 _here = new(200, 1530);
     private static readonly Vector2 _there = new(600, 1530);
 
-    private readonly TestApp _app = new TestApp().RunUntilInitialized();
+    private readonly TestApp _app = new Player(new TestApp()).Returning().StartUp().App;
 
     public ClickEffectManagerTests() => ClickEffectManager.ClickEffectEnabled = true;
 

@@ -80,8 +80,8 @@ public sealed class LoadingUI : Component
         _sequence = Animate.Sequence()
             .Append(_phone.TweenAlpha(0, BeatSeconds))
             .Join(_pad.TweenAlpha(0, BeatSeconds))
-            .Join(_icon.TweenAlpha(0, BeatSeconds).WithEase(Ease.InQuad))
-            .Join(_emblem.TweenAlpha(0, BeatSeconds).WithEase(Ease.InQuad));
+            .Join(_icon.TweenAlpha(0, BeatSeconds))
+            .Join(_emblem.TweenAlpha(0, BeatSeconds).WithEase(Ease.InQuart));
         yield return Wait.Seconds(ClosingSeconds);
         EndImmediately();
     }
