@@ -68,7 +68,7 @@ public sealed class BoardEffects : Component
         }
     }
 
-    /// <summary>Hides the words and the strips. Score texts and combo badges belong to whoever asked for them.</summary>
+    /// <summary>Hides the words and the strips. Score texts and combo badges belong to their callers.</summary>
     public void ClearEffect()
     {
         Component[] effects =

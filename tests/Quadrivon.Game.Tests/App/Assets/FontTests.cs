@@ -1,4 +1,5 @@
 using System.Text;
+using Quadrivon.Engine.Text;
 using Quadrivon.Harness;
 
 namespace Quadrivon.Game.Tests.App.Assets;
@@ -13,10 +14,11 @@ public sealed class FontTests
     {
         using var app = new TestApp().RunUntilInitialized();
         var setting = app.Stage.Typesetting;
+        Font[] fonts = [setting.DefaultFont!, setting.FallbackFont!];
 
         var missing = setting.Terms!.Texts.Append(DrawnByCode)
             .SelectMany(text => text.EnumerateRunes())
-            .Where(rune => !Rune.IsControl(rune) && !setting.DefaultFont!.Has(rune) && !setting.FallbackFont!.Has(rune));
+            .Where(rune => !Rune.IsControl(rune) && !fonts.Any(font => font.Has(rune)));
 
         Assert.Equal("", string.Concat(missing.Distinct()));
     }

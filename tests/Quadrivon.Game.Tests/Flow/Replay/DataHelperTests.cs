@@ -17,7 +17,8 @@ public sealed class DataHelperTests
         Assert.Equal([firstSteps, secondSteps], round.Moves.Select(move => move.MoveDetail.Count));
         var first = round.Moves[0];
         Assert.Equal((1, 3, 4), (first.SlotIndex, first.X, first.Y));
-        Assert.Equal((173, 71, 12, 1), (first.TotalThinkTimeInDs, first.TotalDragTimeInDs, first.AfterScore, first.AfterCombo));
+        Assert.Equal((173, 71), (first.TotalThinkTimeInDs, first.TotalDragTimeInDs));
+        Assert.Equal((12, 1), (first.AfterScore, first.AfterCombo));
         Assert.True(first.AfterBoard![0, 0]);
         Assert.All(first.MoveDetail.Take(1), step => Assert.Equal(
             (123, 2, 40, -1, -1), (step.ThinkTimeInDs, step.Index, step.DragTimeInDs, step.MoveX, step.MoveY)));

@@ -96,6 +96,11 @@ public sealed class ReplayTests
 
         Open(app, Recording.Export(app.Machine.Native.SentEvents()));
         Assert.Equal(end, PlayToEnd(app));
+
+        // One correction for the tutorial's points and one for the broken combo; all else follows by the rules.
+        var timeline = new ReplayTimeline();
+        timeline.Load(DataHelper.ReadDataFromJson(FileOf(app)));
+        Assert.Equal(2, timeline.Frames.Count(frame => frame.IsCorrection));
         app.Pause();
         app.Quit();
         Assert.Equal(saved, SavedData(app));
@@ -105,8 +110,8 @@ public sealed class ReplayTests
     [Fact]
     public void A_move_takes_its_recorded_time_unless_it_is_paused_or_was_thought_over_for_long()
     {
-        var data = new ReplayJsonData { RoundActions = [Round(1, Move(0, 0, 0, think: 250), Move(1, 1, 0, think: 1270))] };
-        using var app = Open(new TestApp(), data.ToJson());
+        var round = Round(1, Move(0, 0, 0, think: 250), Move(1, 1, 0, think: 1270));
+        using var app = Open(new TestApp(), new ReplayJsonData { RoundActions = [round] }.ToJson());
         var block = app.Find("Replay/PlayPage").RequireComponent<GameView>().GetDraggable(0).Node;
         Assert.Equal((2900, 16_000), (Replay.AllMoveFrame()[0].EndTime, Replay.FullTime));
 
@@ -165,9 +170,11 @@ public sealed class ReplayTests
     private static MoveData Move(int slot, int x, int y, int think = 0) =>
         new() { SlotIndex = slot, X = x, Y = y, TotalThinkTimeInDs = think, TotalDragTimeInDs = 40 };
 
+    private static string FileOf(TestApp app) => Path.Combine(app.Machine.DataFolder, "game.json");
+
     private static TestApp Launch(TestApp app, string? json)
     {
-        var file = Path.Combine(app.Machine.DataFolder, "game.json");
+        var file = FileOf(app);
         if (json is not null)
         {
             File.WriteAllText(file, json);
@@ -200,7 +207,8 @@ public sealed class ReplayTests
             board[x, y] = true;
         }
 
-        return Recording.Describe(board, int.Parse(Text(app, "Replay/PlayPage/Content/Top/Main/Score"), provider: null));
+        var score = Text(app, "Replay/PlayPage/Content/Top/Main/Score");
+        return Recording.Describe(board, int.Parse(score, provider: null));
     }
 
     private static string Text(TestApp app, string path) => app.Find(path).RequireComponent<Label>().Text;
