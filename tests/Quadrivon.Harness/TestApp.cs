@@ -35,6 +35,9 @@ public sealed partial class TestApp : IDisposable
         Stage = Launch(replayFile: null);
     }
 
+    /// <summary>Come just before and just after every frame, whoever steps it.</summary>
+    public event Action? FrameStarting, FrameEnded;
+
     public TestMachine Machine { get; }
 
     public Stage Stage { get; private set; }
@@ -68,7 +71,9 @@ public sealed partial class TestApp : IDisposable
         for (; frames > 0; frames--)
         {
             Machine.Clock.Advance(_frameSpan);
+            FrameStarting?.Invoke();
             Stage.Step(FrameTime);
+            FrameEnded?.Invoke();
             if (IsMinimised)
             {
                 Pause();

@@ -28,6 +28,9 @@ public sealed class SoundManager : Component
 
     private SoundManager(SceneObject node) => _sources = new AudioSourcePool(node);
 
+    /// <summary>Tells of each sound that <see cref="PlaySound(int)"/> starts.</summary>
+    public event Action<SoundIndex>? SoundStarted;
+
     public bool SoundEnable { get; private set; }
 
     public bool BGMEnable { get; private set; }
@@ -71,6 +74,7 @@ public sealed class SoundManager : Component
         {
             var level = _soundVolume.GetValueOrDefault((SoundIndex)resourceId, FullLevel);
             _sources.GetAudioSource(level).PlayOneShot(clip);
+            SoundStarted?.Invoke((SoundIndex)resourceId);
         }
     }
 

@@ -1,4 +1,6 @@
 using Quadrivon.Core.Clocks;
+using Quadrivon.Engine.Layout;
+using Quadrivon.Engine.Tweens;
 using Quadrivon.Game.App;
 using Quadrivon.Game.Flow;
 using Quadrivon.Game.Presentation.Play;
@@ -18,13 +20,23 @@ public sealed class PlayPageLogic : BasePage<PlayPage>
     /// <summary>A player who was away for this long may be shown an advert.</summary>
     public const long InterAdDisplayThresholdMs = 180_000;
 
+    private const float DimmedAlpha = 0.3f;
+    private const float DimTime = 0.2f;
+
     private long _lastLeaveTime = -1;
 
     private static BasicModule Module => GameManager.Instance.BasicModule;
 
     public GameView GetGameView() => UI.GameView;
 
-    public void EnableTopButton(bool enable) => UI.SettingBtn.Enabled = enable;
+    /// <summary>Switched off, the settings button is dimmed and does not give way.</summary>
+    public void EnableTopButton(bool enable)
+    {
+        var button = UI.SettingBtn;
+        button.Enabled = button.Interactable = enable;
+        button.Node.StopTweens();
+        button.Node.RequireComponent<CanvasGroup>().TweenAlpha(enable ? 1 : DimmedAlpha, DimTime);
+    }
 
     /// <summary>Hidden slots keep their blocks.</summary>
     public void SetSlotsVisible(bool visible) => UI.SlotCanvas.Enabled = visible;

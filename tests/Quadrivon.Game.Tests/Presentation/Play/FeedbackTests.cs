@@ -1,0 +1,121 @@
+using System.Numerics;
+using Quadrivon.Core.Pools;
+using Quadrivon.Engine.Text;
+using Quadrivon.Game.Presentation.Effects;
+using Quadrivon.Game.Presentation.Scores;
+using Quadrivon.Game.Ui;
+using Quadrivon.Session.Results;
+
+namespace Quadrivon.Game.Tests.Presentation.Play;
+
+public sealed class FeedbackTests : PlayViewTest
+{
+    private static readonly string[] _twoOpenRows = ["", "", "", "0123456.", "1234560.", "2"];
+
+    private string Score => Find("Content/Top/Main/Score").RequireComponent<Label>().Text;
+
+    // Each event is given with the frame, of sixty a second, in which it begins.
+    [Theory]
+    [InlineData(0, 0, 100, "", "score@2")]
+    [InlineData(0, 2, 100, "", "heart@1 score@2")]
+    [InlineData(0, 0, 100, "record", "score@2 BreakRecord@18")]
+    [InlineData(1, 0, 100, "record", "score@6 Clear@8 BreakRecord@22 '40'@34")]
+    [InlineData(2, 0, 100, "", "score@6 Clear@8 Good@34 '40'@34")]
+    [InlineData(1, 1, 100, "", "Combo1@6 score@6 '+40'@72")]
+    [InlineData(3, 2, 100, "", "heart@1 shake@2 Combo2@6 score@6 Great@72 '+40'@72")]
+    [InlineData(6, 12, 100, "", "heart@1 shake@2 Combo9@6 score@6 Unbelievable@72 '+40'@72")]
+    [InlineData(4, 0, 399, "empty", "score@6 Clear@8 Excellent@34 '40'@34")]
+    [InlineData(4, 0, 400, "empty", "score@6 Clear@8 Unbelievable@18 '300'@18 FreshScreen@18 '40'@34")]
+    public void A_drop_plays_its_timeline(int lines, int combo, int newScore, string also, string expected)
+    {
+        Resume([], [OneBrick, Empty, Empty]);
+        var drop = ObjectPool<FillRet>.Get();
+        drop.FillDetailRet.Main.ClearLineY.AddRange(Enumerable.Range(0, lines));
+        (drop.ComboRet.Combo, drop.ComboRet.HasCombo, drop.ComboRet.HeartMode) = (combo, combo > 0 && lines > 0, combo > 1);
+        (drop.ScoreRet.NewScore, drop.ScoreRet.ClearAdded, drop.ScoreRet.EmptyAdded) = (newScore, 40, 300);
+        (drop.ScoreRet.IsBreakRecord, drop.IsClearBoard) = (also == "record", also == "empty");
+
+        View.StartRoutine(View.PlayFillAnimation(drop));
+
+        Assert.Equal(expected.Split(' ').Order(), Watch(frames: 180).Order());
+        Assert.Equal($"{newScore}", Score);
+        Assert.False(View.IsAnimPlaying());
+        Assert.Empty(Showing<ComboEffect>());
+        Assert.Empty(Find(".").GetComponentsInChildren<ScoreAddEffect>(includeInactive: true));
+        Assert.Equal(Vector2.Zero, Find(".").LocalPosition);
+    }
+
+    [Fact]
+    public void Full_lines_stand_for_a_moment_and_their_words_keep_to_the_screen()
+    {
+        Resume(_twoOpenRows, [TwoDown, OneBrick, Empty]);
+
+        Player.Drop(0, 7, 3);
+        Assert.Equal(17, BoardView.GetChess().Blocks.Count);
+        App.Run(0.1f);
+        Assert.Single(BoardView.GetChess().Blocks);
+
+        App.RunUntil(() => Showing<ScoreAddEffect>().Length > 0);
+        var (points, praise) = (Showing<ScoreAddEffect>()[0].Node, Find("Content/Effects/Good"));
+        Assert.Equal(App.Stage.Camera.ScreenSize.X - 80, App.PointOf(praise.WorldBounds.Max).X, 0.1f);
+        Assert.Equal(new Vector2(0, -200), Vector2.Round(App.PointOf(points.WorldPosition) - App.PointOf(praise.WorldPosition)));
+    }
+
+    [Fact]
+    public void A_restart_ends_the_feedback_and_the_game_over_of_the_last_game()
+    {
+        Resume(_twoOpenRows, [TwoDown, OneBrick, Empty], score: 500);
+        Player.Drop(0, 7, 3);
+        Player.Controller.DebugSetFailure();
+        App.Run(0.2f);
+
+        Player.Controller.StartGame(default, forceRestart: true);
+        App.Run(6);
+
+        Assert.Equal("0", Score);
+        Assert.Empty(BoardView.GetChess().Blocks);
+        Assert.False(Player.IsOpen(UIType.ResultPage));
+    }
+
+    [Fact]
+    public void The_largest_score_that_is_shown_fits_the_page()
+    {
+        Resume([], [OneBrick, Empty, Empty]);
+        View.DebugSetScore(123_456_789);
+        View.DebugSetBestScore(int.MaxValue);
+
+        Assert.All(Showing<ScorePanel>(), panel =>
+        {
+            var label = panel.Node.GetComponentsInChildren<Label>().Single();
+            Assert.Equal("99999999", label.Text);
+            Assert.InRange(label.PreferredSize.X, 1, label.Node.Size.X);
+        });
+    }
+
+    private List<string> Watch(int frames)
+    {
+        var began = new Dictionary<string, int>();
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            App.Step();
+            foreach (var sign in Signs())
+            {
+                began.TryAdd(sign, frame);
+            }
+        }
+
+        return [.. began.Select(sign => $"{sign.Key}@{sign.Value}")];
+    }
+
+    private IEnumerable<string> Signs() => new[]
+        {
+            Score != "0" ? "score" : null,
+            Showing<HeartBeat>().Length > 0 ? "heart" : null,
+            Find(".").LocalPosition != Vector2.Zero ? "shake" : null,
+        }
+        .OfType<string>()
+        .Concat(Heard.Select(heard => $"{heard.Sound}"))
+        .Concat(Showing<ScoreAddEffect>()
+            .SelectMany(points => points.Node.GetComponentsInChildren<Label>(includeInactive: true))
+            .Select(label => $"'{label.Text}'"));
+}
