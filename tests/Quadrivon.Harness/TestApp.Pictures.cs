@@ -7,11 +7,14 @@ public sealed partial class TestApp
 {
     private const int StripGap = 4;
 
+    // Kept, so that drawing a frame allocates nothing.
+    private Action<SKCanvas> DrawStage => field ??= canvas => Stage.Draw(canvas);
+
     /// <summary>Draws the current frame as a window of that size would show it.</summary>
     public void Draw(SKCanvas canvas, int width, int height)
     {
         var screen = Stage.Camera.ScreenSize;
-        Letterbox.Fit(new SKSizeI((int)screen.X, (int)screen.Y), new SKSizeI(width, height)).Draw(canvas, Stage.Draw);
+        Letterbox.Fit(new SKSizeI((int)screen.X, (int)screen.Y), new SKSizeI(width, height)).Draw(canvas, DrawStage);
     }
 
     /// <inheritdoc cref="Draw"/>

@@ -14,6 +14,15 @@ public abstract class Artwork
     /// <summary>Paints into the box from (0, 0) to <see cref="Size"/>, with y pointing down.</summary>
     public abstract void Paint(SKCanvas canvas);
 
+    /// <summary>Paints it anew, stretched over that many pixels.</summary>
+    public SKImage ToImage(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        Paint(surface.Canvas);
+        return surface.Snapshot();
+    }
+
     /// <summary>Drops the pixels of a picture that has changed.</summary>
     internal void Invalidate()
     {

@@ -11,10 +11,7 @@ internal sealed class Raster : IDisposable
 
     public Raster(Artwork artwork, int width, int height, RasterCache cache)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        surface.Canvas.Scale(width / artwork.Size.X, height / artwork.Size.Y);
-        artwork.Paint(surface.Canvas);
-        (Image, Width, Height) = (surface.Snapshot(), width, height);
+        (Image, Width, Height) = (artwork.ToImage(width, height), width, height);
         (_artwork, _cache) = (artwork, cache);
         artwork.Rasters.Add(this);
     }

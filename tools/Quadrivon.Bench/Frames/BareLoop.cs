@@ -40,14 +40,9 @@ internal sealed class BareLoop(SKSizeI size) : IDisposable
     public void Dispose() =>
         Array.ForEach<IDisposable>([_surface, _background, _brick, _font, _white], part => part.Dispose());
 
-    private static SKImage Rasterise(string address, int width, int height)
-    {
-        var sprite = ResManager.LoadAsset<Sprite>(address) ?? throw new InvalidOperationException($"No {address}.");
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        surface.Canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
-        sprite.Paint(surface.Canvas);
-        return surface.Snapshot();
-    }
+    private static SKImage Rasterise(string address, int width, int height) =>
+        ResManager.LoadAsset<Sprite>(address)?.ToImage(width, height)
+        ?? throw new InvalidOperationException($"There is no sprite at \"{address}\".");
 
     private static SKTypeface LoadTypeface() => SKTypeface.FromData(SKData.CreateCopy(
         Machine.Current.Files.ReadAllBytes(Path.Join(Machine.Current.Folders.Resources, ResDefine.DefaultFont))));

@@ -21,7 +21,7 @@ internal static class FramesCommand
     // Low enough for the game to pass it, and so to show the record's banner.
     private const int BestScore = 500;
 
-    // In seconds: a brisk player's look at the board and at the hint, the longest feedback of a drop, and a rest after it.
+    // In seconds: a brisk player's look at the board and at the hint, a drop's longest feedback, and a rest.
     private const float ThinkTime = 0.5f;
     private const float AimTime = 0.2f;
     private const float FeedbackTime = 3;

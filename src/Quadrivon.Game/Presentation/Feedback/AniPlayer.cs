@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Quadrivon.Game.Presentation.Feedback;
 
-/// <summary>Runs feedback tasks side by side. Of those that fall due in one frame, the last added starts first.</summary>
+/// <summary>Runs feedback tasks side by side. Of those due in one frame, the last added starts first.</summary>
 public sealed class AniPlayer
 {
     private const int Capacity = 16;

@@ -9,7 +9,7 @@ using Quadrivon.Game.Presentation.Grids;
 
 namespace Quadrivon.Game.Presentation.Play;
 
-/// <summary>Shows the board's records on its grid: whole boards, hints and waves here, changing pieces in the other half.</summary>
+/// <summary>Turns the board's records into pieces, hints and waves on its grid.</summary>
 public sealed partial class BoardView : Component
 {
     private const float GrowTime = 0.22f;
@@ -71,7 +71,8 @@ public sealed partial class BoardView : Component
     }
 
     /// <summary>Shows where the dragged block would land.</summary>
-    public void SetCanPutEffect(IReadOnlyList<Vector2Int> cells, EBlockColor color) => _chess.SetCanPutEffect(cells, color);
+    public void SetCanPutEffect(IReadOnlyList<Vector2Int> cells, EBlockColor color) =>
+        _chess.SetCanPutEffect(cells, color);
 
     public void ClearCanPutEffect() => _chess.SetCanPutEffect(null, default);
 

@@ -28,7 +28,8 @@ public sealed partial class GameView
 
     public bool IsAnimPlaying() => _aniPlayer.HasPlaying();
 
-    public void UpdateClearBlockColor(FillResult result, EBlockColor color) => _boardView.UpdateBlockColor(result, color);
+    public void UpdateClearBlockColor(FillResult result, EBlockColor color) =>
+        _boardView.UpdateBlockColor(result, color);
 
     public void DebugPlayCombo(int count)
     {
@@ -61,8 +62,8 @@ public sealed partial class GameView
         var main = ret.FillDetailRet.Main;
         var isBoardClear = ret.IsClearBoard && ret.ScoreRet.NewScore >= LeastScoreForBoardClear;
         var pos = CenterPos(main.FillAndClearBricks(), out var cell);
-        return new Drop(
-            main.GetClearedLineCount(), (EBlockColor)ret.MainColor, ret.ComboRet, ret.ScoreRet, isBoardClear, pos, cell);
+        var color = (EBlockColor)ret.MainColor;
+        return new Drop(main.GetClearedLineCount(), color, ret.ComboRet, ret.ScoreRet, isBoardClear, pos, cell);
     }
 
     /// <summary>The middle of the box around the cells, or of the board when there are none.</summary>
@@ -154,10 +155,11 @@ public sealed partial class GameView
         var hasCombo = drop.Combo.HasCombo;
         _aniPlayer.PlayAni(new LineClearAni(
             drop.At(2), _effects, hasCombo, [.. main.ClearLineX], [.. main.ClearLineY], drop.Color, drop.Cell));
-        _aniPlayer.PlayAni(new AddScoreOnBoardAni(drop.PointsTime, _effects, drop.Score.ClearAdded, pointsPos, hasCombo));
+        _aniPlayer.PlayAni(
+            new AddScoreOnBoardAni(drop.PointsTime, _effects, drop.Score.ClearAdded, pointsPos, hasCombo));
     }
 
-    /// <summary>What the timeline needs to know of a drop. Tasks copy from it: its records go back to their pools.</summary>
+    /// <summary>What the timeline needs of a drop. Tasks copy from it, since its records are only lent.</summary>
     /// <param name="Pos">The middle of the placed bricks that were cleared.</param>
     /// <param name="Cell">The same point, in cells.</param>
     private readonly record struct Drop(

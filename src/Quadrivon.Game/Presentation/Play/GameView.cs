@@ -90,7 +90,7 @@ public sealed partial class GameView : Component
 
     /// <summary>Shows the outcome of a drop.</summary>
     /// <param name="fillPos">Where the block's anchor was let go.</param>
-    /// <param name="fillRet">After a success the view keeps it, and returns it to its pool; else the caller does.</param>
+    /// <param name="fillRet">After a success the view returns it to its pool; otherwise the caller does.</param>
     public void OnFill(int slotIndex, Vector2 fillPos, FillRet fillRet)
     {
         OnDragEnd(slotIndex);

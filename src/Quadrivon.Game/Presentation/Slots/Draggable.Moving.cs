@@ -36,7 +36,7 @@ public sealed partial class Draggable
         PosHelper.AddFingerPos(fingerPos);
         PosHelper.SetStaticOffset(_heldPos - fingerPos);
 
-        // The lift heads for wherever the finger holds the block by now, so that a quick stroke does not leave it behind.
+        // The lift heads for wherever the finger holds the block by now, or a quick stroke would leave it behind.
         Lift().Join(Animate.From(
             () => Node.AnchoredPosition,
             LiftTime,

@@ -137,7 +137,7 @@ public sealed partial class SlotView : Component
 
     public void UpdateTheme(ClipSet bornAnimData) => _draggable.UpdateTheme(bornAnimData);
 
-    /// <summary>Carries the block until its anchor brick is over a world position, and asks for it to be placed.</summary>
+    /// <summary>Carries the block's anchor brick to a world position, and asks for it to be placed.</summary>
     public void AutoDragToPos(Vector2 pos)
     {
         DragStatus = EDragStatus.AutoDragging;
@@ -146,7 +146,7 @@ public sealed partial class SlotView : Component
 
     public void OnAutoMoveReached() => DragStatus = EDragStatus.Fill;
 
-    /// <summary>Leaves the block lying on the board, from where a <see cref="ChessBoardDragInput"/> can lift it.</summary>
+    /// <summary>Leaves the block lying on the board, for a <see cref="ChessBoardDragInput"/> to lift.</summary>
     public void PutOnBoard(Vector2 anchorPos)
     {
         _draggable.SetAnchorPosWithDragScale(anchorPos);

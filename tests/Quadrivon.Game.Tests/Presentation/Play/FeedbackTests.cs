@@ -25,13 +25,14 @@ public sealed class FeedbackTests : PlayViewTest
     [InlineData(3, 2, 100, "", "heart@1 shake@2 Combo2@6 score@6 Great@72 '+40'@72")]
     [InlineData(6, 12, 100, "", "heart@1 shake@2 Combo9@6 score@6 Unbelievable@72 '+40'@72")]
     [InlineData(4, 0, 399, "empty", "score@6 Clear@8 Excellent@34 '40'@34")]
-    [InlineData(4, 0, 400, "empty", "score@6 Clear@8 Unbelievable@18 '300'@18 FreshScreen@18 '40'@34")]
+    [InlineData(4, 0, 400, "empty", "score@6 Clear@8 Unbelievable@18 '300'@18 '40'@34")]
     public void A_drop_plays_its_timeline(int lines, int combo, int newScore, string also, string expected)
     {
         Resume([], [OneBrick, Empty, Empty]);
         var drop = ObjectPool<FillRet>.Get();
         drop.FillDetailRet.Main.ClearLineY.AddRange(Enumerable.Range(0, lines));
-        (drop.ComboRet.Combo, drop.ComboRet.HasCombo, drop.ComboRet.HeartMode) = (combo, combo > 0 && lines > 0, combo > 1);
+        (drop.ComboRet.Combo, drop.ComboRet.HeartMode) = (combo, combo > 1);
+        drop.ComboRet.HasCombo = combo > 0 && lines > 0;
         (drop.ScoreRet.NewScore, drop.ScoreRet.ClearAdded, drop.ScoreRet.EmptyAdded) = (newScore, 40, 300);
         (drop.ScoreRet.IsBreakRecord, drop.IsClearBoard) = (also == "record", also == "empty");
 
@@ -58,7 +59,8 @@ public sealed class FeedbackTests : PlayViewTest
         App.RunUntil(() => Showing<ScoreAddEffect>().Length > 0);
         var (points, praise) = (Showing<ScoreAddEffect>()[0].Node, Find("Content/Effects/Good"));
         Assert.Equal(App.Stage.Camera.ScreenSize.X - 80, App.PointOf(praise.WorldBounds.Max).X, 0.1f);
-        Assert.Equal(new Vector2(0, -200), Vector2.Round(App.PointOf(points.WorldPosition) - App.PointOf(praise.WorldPosition)));
+        var apart = App.PointOf(points.WorldPosition) - App.PointOf(praise.WorldPosition);
+        Assert.Equal(new Vector2(0, -200), Vector2.Round(apart));
     }
 
     [Fact]

@@ -201,10 +201,11 @@ public sealed class DraggingTests : PlayViewTest
     private static IEnumerable<Vector2Int> PlacesFor(BlockShape shape) =>
         from x in Enumerable.Range(0, CoreDefine.SizeX)
         from y in Enumerable.Range(0, CoreDefine.SizeY)
-        where shape.Bricks.All(brick => x + brick.PosX is >= 0 and < CoreDefine.SizeX && y + brick.PosY < CoreDefine.SizeY)
+        where shape.Bricks.All(brick => x + brick.PosX is >= 0 and < CoreDefine.SizeX)
+        where shape.Bricks.All(brick => y + brick.PosY < CoreDefine.SizeY)
         select new Vector2Int(x, y);
 
-    /// <returns>The cell nearest to <paramref name="cell"/> that a finger inside the window gets the block to.</returns>
+    /// <returns>How near to that cell a finger inside the window gets the block.</returns>
     private Vector2Int Reach(SlotView slot, Vector2Int cell)
     {
         var aim = App.PointOf(View.GetWorldPosWithRowCol(cell));

@@ -11,8 +11,9 @@ public sealed class PlayPageTests : PlayViewTest
 {
     private const string RestartButton = "Dialog/Content/Bottom/RestartBtn";
 
-    private IEnumerable<string> AdvertMoments =>
-        App.Machine.Native.SentEvents().Where(sent => sent.Name == "ad_show_timing").Select(sent => $"{sent["position"]}");
+    private IEnumerable<string> AdvertMoments => App.Machine.Native.SentEvents()
+        .Where(sent => sent.Name == "ad_show_timing")
+        .Select(sent => $"{sent["position"]}");
 
     [Theory]
     [InlineData(150, 100, 400, 0.75f)]

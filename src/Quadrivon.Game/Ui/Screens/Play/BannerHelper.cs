@@ -24,7 +24,7 @@ public static class BannerHelper
         return (int)((page.Size.Y / 2) + row.LocalPosition.Y - (slot.Size.Y / 2));
     }
 
-    /// <summary>The scale that lifts a view's lower edge above the banner; 1 if none is needed, or none would do.</summary>
+    /// <summary>The scale that lifts a view above the banner; 1 if none is needed, or none would do.</summary>
     public static float GetScoreForBanner(int bannerPoint, int distanceToCanvas, float viewHeight)
     {
         // The view shrinks about its centre, so it loses as much at the top as at the bottom.

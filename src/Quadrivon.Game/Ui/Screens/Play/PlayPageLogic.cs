@@ -125,7 +125,8 @@ public sealed class PlayPageLogic : BasePage<PlayPage>
         AnalyticsBtnClick.SendBtnClick(BtnClick.BtnNameEnum.BtnNameSettingBtn, BtnClick.SourceEnum.SourceMainScr);
     }
 
-    private void GoHome(ScrShow.SourceEnum source) => ChangePage(UIType.HomePage, new UIParam { ScrShowSource = source });
+    private void GoHome(ScrShow.SourceEnum source) =>
+        ChangePage(UIType.HomePage, new UIParam { ScrShowSource = source });
 
     private void Restart()
     {
