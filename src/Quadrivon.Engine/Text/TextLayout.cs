@@ -103,7 +103,13 @@ internal sealed class TextLayout
     /// <summary>The point on the baseline before the character at <paramref name="textIndex"/>.</summary>
     public Vector2 CaretAt(int textIndex)
     {
-        var line = _lines.FindLast(line => TextIndex(line.Start) <= textIndex);
+        var row = _lines.Count - 1;
+        while (row > 0 && TextIndex(_lines[row].Start) > textIndex)
+        {
+            row--;
+        }
+
+        var line = _lines[row];
         var end = line.Start;
         while (end < line.End && TextIndex(end) < textIndex)
         {

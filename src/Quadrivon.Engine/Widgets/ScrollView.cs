@@ -32,11 +32,16 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
     /// <summary>Whether the player can scroll.</summary>
     public bool CanScroll { get; set; } = true;
 
-    /// <summary>1 at the top and 0 at the bottom; 1 while all the content fits.</summary>
+    /// <summary>1 at the top and 0 at the bottom; 1 while all the content fits. Moving it ends any coasting.</summary>
     public float Position
     {
         get => Range > 0 ? 1 - (Offset / Range) : 1;
-        set => Offset = (1 - value) * Range;
+        set
+        {
+            var before = Offset;
+            Offset = (1 - value) * Range;
+            _speed = Offset == before ? _speed : 0;
+        }
     }
 
     private float Range => Math.Max(0, Content.Size.Y - Viewport.Size.Y);

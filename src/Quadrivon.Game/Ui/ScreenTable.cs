@@ -1,4 +1,5 @@
 using Quadrivon.Game.Surveys.FirstStart;
+using Quadrivon.Game.Surveys.Questionnaire.Screens;
 using Quadrivon.Game.Ui.Binders.Screens;
 using Quadrivon.Game.Ui.Dialogs;
 using Quadrivon.Game.Ui.Dialogs.Settings;
@@ -31,6 +32,9 @@ public static class ScreenTable
         Entry<AttPopupDialogLogic, AttDialog>(UIType.AttPopupDialog, UILayer.Overlay),
         Entry<ToastDialogLogic, ToastDialog>(UIType.ToastDialog, UILayer.Overlay),
         Entry<LocalSurveyLogic, LocalSurveyDialog>(UIType.LocalSurveyDialog, UILayer.Overlay),
+        Entry<SurveyGuideLogic, SurveyGuide>(UIType.SurveyGuide, UILayer.Dialog),
+        Entry<SurveyFinishLogic, SurveyFinish>(UIType.SurveyFinish, UILayer.Dialog),
+        Entry<SurveyLogic, SurveyMain>(UIType.SurveyMain, UILayer.Dialog),
     ];
 
     internal static UIInfo Entry<TLogic, TBinder>(UIType type, UILayer layer)

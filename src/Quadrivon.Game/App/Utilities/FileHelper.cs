@@ -29,6 +29,10 @@ public static class FileHelper
     public static T LoadStorageFromPath<T>(string path)
         where T : class, new() => Attempt(path, () => Parse<T>(LoadTextFromFile(path))) ?? new T();
 
+    /// <summary>The object that a JSON text describes; a new one when the text cannot be read.</summary>
+    public static T LoadStorageFromText<T>(string text)
+        where T : class, new() => Attempt(typeof(T).Name, () => Parse<T>(text)) ?? new T();
+
     /// <summary>Writes the object as JSON. A failure leaves the earlier file whole.</summary>
     public static void SaveStorageToPath(string path, object o) =>
         Attempt(path, () => Files.ReplaceAllText(path, JsonSerializer.Serialize(o, _json)));
