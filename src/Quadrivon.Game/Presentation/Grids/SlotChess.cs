@@ -76,8 +76,8 @@ public sealed class SlotChess : Chess
 
     public void EnableBlockOutline(bool enable) => SetShadowActive(enable);
 
-    public void SetShadowActive(bool active) =>
-        ForEach<NormalBrickView>(active ? static brick => brick.SetShadow(true) : static brick => brick.SetShadow(false));
+    public void SetShadowActive(bool active) => ForEach<NormalBrickView>(
+        active ? static brick => brick.SetShadow(true) : static brick => brick.SetShadow(false));
 
     public void SetGrayEffect() => ForEach<BlockView>(static view => view.SetGray(true, 0, false));
 

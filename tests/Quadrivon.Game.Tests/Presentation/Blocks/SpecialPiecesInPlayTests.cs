@@ -69,7 +69,8 @@ public sealed class SpecialPiecesInPlayTests : PlayTest
         var expected =
             from piece in saved.Blocks
             let row = ConfBlockEntity.Get(piece.CfgId)!
-            select $"{row.ResPath} {grid.GetLocalPosWithRowCol(new(piece.PosX, piece.PosY), new(row.SizeX, row.SizeY))}";
+            let centre = grid.GetLocalPosWithRowCol(new(piece.PosX, piece.PosY), new(row.SizeX, row.SizeY))
+            select $"{row.ResPath} {centre}";
         var views = grid.Blocks.Select(piece => piece.BlockView.Node).ToList();
 
         Assert.Equal(expected.Order(), views.Select(view => $"{view.Name} {view.LocalPosition}").Order());

@@ -48,7 +48,8 @@ public sealed class DecorTests : BoardTest
     [Fact]
     public void A_panel_calls_back_when_it_has_faded()
     {
-        var panel = Show<BoardDisappearPanel>("<Node name='P'><CanvasGroup /><BoardDisappearPanel CanvasGroup='.' /></Node>");
+        var panel = Show<BoardDisappearPanel>(
+            "<Node name='Panel'><CanvasGroup /><BoardDisappearPanel CanvasGroup='.' /></Node>");
         float? alphaAtEnd = null;
 
         panel.Disappear(() => alphaAtEnd = panel.Node.RequireComponent<CanvasGroup>().Alpha);

@@ -3,6 +3,7 @@ using Quadrivon.Board.Pieces;
 using Quadrivon.Board.Pieces.Kinds;
 using Quadrivon.Board.Shapes;
 using Quadrivon.Core;
+using Quadrivon.Engine.Widgets;
 using Quadrivon.Game.Presentation.Blocks;
 using Quadrivon.Game.Presentation.Grids;
 
@@ -32,7 +33,7 @@ public sealed class GridTests : BoardTest
     [InlineData(4, 4)]
     [InlineData(-0.5f, -1)]
     [InlineData(8.5f, 8)]
-    public void A_border_belongs_to_the_even_column_and_columns_go_on_beyond_the_board(float cellsFromLeft, int column) =>
+    public void A_border_belongs_to_the_even_column_and_columns_go_on_outside(float cellsFromLeft, int column) =>
         Assert.Equal(column, Board.GetRowColWithLocalPos(new Vector2((cellsFromLeft * 97) - 391.5f, 0)).X);
 
     [Fact]
@@ -54,7 +55,7 @@ public sealed class GridTests : BoardTest
 
         Assert.Same(view, Put<NormalBrickView>(Brick.CreateNormal(EBlockColor.Yellow)));
         App.Run(1);
-        var image = view.Node.Require<Engine.Widgets.Image>("Root/Image");
+        var image = view.Node.Require<Image>("Root/Image");
         Assert.Equal(["brick_yellow"], SpritesOf(view.Node));
         Assert.Equal((1, Vector2.One, 0), (image.Alpha, image.Node.LocalScale, image.Node.Rotation));
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quadrivon.Board.Pieces;
 using Quadrivon.Core;
+using Quadrivon.Engine.Widgets;
 using Quadrivon.Game.Presentation.Blocks;
 using Quadrivon.Game.Presentation.Overlays.Markers;
 using Quadrivon.Game.Presentation.Overlays.Outline;
@@ -90,7 +91,7 @@ public sealed class DragHintTests : BoardTest
     [Fact]
     public void A_brick_highlight_replaces_the_brick_and_leaves_nothing_behind()
     {
-        var image = Put<NormalBrickView>(Brick.CreateNormal(EBlockColor.Red)).Node.Require<Engine.Widgets.Image>("Root/Image");
+        var image = Put<NormalBrickView>(Brick.CreateNormal(EBlockColor.Red)).Node.Require<Image>("Root/Image");
         var effect = Include<BrickClearEffect>("Board/BrickClear");
         var isDone = false;
 
@@ -98,7 +99,8 @@ public sealed class DragHintTests : BoardTest
         App.Run(0.15f);
         Assert.True(image.Node.ActiveSelf);
         App.Run(0.25f);
-        Assert.Equal((false, true, false), (image.Node.ActiveSelf, effect.Node.Require("FinishSparks").ActiveSelf, isDone));
+        Assert.Equal((false, false), (image.Node.ActiveSelf, isDone));
+        Assert.True(effect.Node.Require("FinishSparks").ActiveSelf);
         App.Run(1);
         Assert.True(isDone);
         Assert.DoesNotContain(effect.Node.Children, child => child.ActiveSelf);

@@ -3,7 +3,7 @@ using Quadrivon.Game.Presentation.Blocks.Tasks;
 
 namespace Quadrivon.Game.Presentation.Blocks.Machines;
 
-/// <summary>The machine of a boss, which gives up the items of a hurt task one after another, each after a hit.</summary>
+/// <summary>The machine of a boss, which gives up its items one after another, each after a hit.</summary>
 public sealed class BossBrickFsm(BossBrickView blockView) : Fsm<BossBrickView>(blockView)
 {
     private int _curCollectCount;

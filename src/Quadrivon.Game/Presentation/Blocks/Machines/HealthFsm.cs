@@ -29,11 +29,13 @@ public abstract class HealthFsm<T>(T blockView) : Fsm<T>(blockView)
         AddState(FsmStateId.Hit, AniName.Hit, PlayHit, _ => AfterHit(), () => Health = Math.Max(Health - 1, Hurt.HpTo));
     }
 
-    protected override void OnInit(FsmInitData initData) => (_elementName, Health) = (initData.AniName, initData.Health);
+    protected override void OnInit(FsmInitData initData) =>
+        (_elementName, Health) = (initData.AniName, initData.Health);
 
     protected sealed override string FullName(string name) => $"{_elementName}_{name}";
 
-    protected sealed override void PlayIdle(string name) => BlockView.PlayAni(FullName(name) + Suffix, Health, speed: 1);
+    protected sealed override void PlayIdle(string name) =>
+        BlockView.PlayAni(FullName(name) + Suffix, Health, speed: 1);
 
     /// <summary>A blow that costs nothing still plays once.</summary>
     protected sealed override void DoHurtAni(HurtAniTask task)

@@ -9,11 +9,25 @@ public class BrickAttachTempView : BrickAttachView
 
     protected override bool WaitsForClips => false;
 
-    protected virtual bool ShowsLock => false;
+    protected HpLabel DesText => _desText;
 
     public override void PlayAni(string aniName, int hp, float speed)
     {
-        _desText.Show(hp, ShowsLock && ActionOf(aniName).EndsWith(AniName.Lock, StringComparison.Ordinal));
+        _desText.Show(hp, _desText.IsLocked);
         base.PlayAni(aniName, hp, speed);
+    }
+
+    public override void PlayAniWithCallBack(string aniName, Action? callBack, float speed)
+    {
+        if (ActionOf(aniName) is (AniName.Lock or AniName.Unlock) and var action)
+        {
+            ShowLocked(action == AniName.Lock);
+        }
+
+        base.PlayAniWithCallBack(aniName, callBack, speed);
+    }
+
+    protected virtual void ShowLocked(bool isLocked)
+    {
     }
 }

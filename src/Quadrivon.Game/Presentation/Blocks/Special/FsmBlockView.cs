@@ -94,8 +94,8 @@ public abstract class FsmBlockView : BlockView
     {
         ShowSunk(block.State == EBlockState.Sink);
         _fsm = CreateFsm();
-        _fsm.Init(new FsmInitData(
-            _blockName, block.Hp, new Vector2Int(block.SizeX, block.SizeY), block is ShellBrickAttach { IsLocked: true }));
+        var isLocked = block is ShellBrickAttach { IsLocked: true };
+        _fsm.Init(new FsmInitData(_blockName, block.Hp, new Vector2Int(block.SizeX, block.SizeY), isLocked));
     }
 
     protected override void StartAni(AniTask aniTask, AniResult aniResult) => _fsm?.DoAniTask(aniTask, aniResult);

@@ -14,8 +14,13 @@ public sealed class HpLabel : Component
 
     private string? _desStr;
 
+    public int Hp { get; private set; }
+
+    public bool IsLocked { get; private set; }
+
     public void Show(int hp, bool isLocked = false)
     {
+        (Hp, IsLocked) = (hp, isLocked);
         _desStr ??= _text.Text;
         _text.Text = $"{_desStr}{(hp == NormalBrick.InvincibleHp ? Endless : $"{hp}")}{(isLocked ? AniName.Lock : "")}";
     }

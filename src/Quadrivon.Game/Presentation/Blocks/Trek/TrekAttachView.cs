@@ -83,7 +83,9 @@ public sealed class TrekAttachView : TrekView
     {
         foreach (var step in task.Route)
         {
-            var target = grid.GetLocalPosWithRowCol(new Vector2Int(step.X, step.Y), Vector2Int.One);
+            var cell = new Vector2Int(step.X, step.Y);
+            var target = grid.GetLocalPosWithRowCol(cell, Vector2Int.One);
+            grid.Get(task.Id)?.Pos = cell;
             var bone = grid.Get(step.KeyId)?.BlockView as TrekKeyView;
             bone?.ReadyToEat();
             if (target != Node.LocalPosition)

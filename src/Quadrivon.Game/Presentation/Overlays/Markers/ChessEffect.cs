@@ -6,7 +6,7 @@ using Quadrivon.Game.Presentation.Grids;
 
 namespace Quadrivon.Game.Presentation.Overlays.Markers;
 
-/// <summary>The landing shadow and the tip markers. Markers are made when first needed, and reused from then on.</summary>
+/// <summary>The landing shadow and the tip markers. Markers are made when first needed, and then reused.</summary>
 public sealed class ChessEffect : Component
 {
     [FromTemplate] private readonly Template _effectItem = null!;
