@@ -26,6 +26,7 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("tables/sound.csv", "ID,Clip\none,a", 2, "ID: \"one\"")]
     [InlineData("tables/sound.csv", "ID,Clip\n1,a\n1,b", 3, "ID 1")]
     [InlineData("tables/sound.csv", "ID,Clip\n1,Sounds/pop", 2, "Sounds/pop.wav")]
+    [InlineData("tables/blockcollection.csv", "ID,ResPath,SpritePath\n1,Coin,", 2, "BlockCollect/Coin.prefab")]
     [InlineData("tables/blockshape.csv", Shapes + "102,0;0|1,,,,,,,,,,", 3, "pair")]
     [InlineData("tables/blockshape.csv", Shapes + "102,1;0|0;0,,,,,,,,,,", 3, "begin")]
     [InlineData("tables/blockshape.csv", Shapes + "102,0;0|-1;0,,,,,,,,,,", 3, "leftmost")]

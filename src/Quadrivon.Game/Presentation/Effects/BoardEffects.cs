@@ -66,6 +66,11 @@ public sealed class BoardEffects : Component
         {
             _clearColEffects.Add(CreateStrip(_lineClearCol, center with { Y = chess.GetWorldPosWithRowCol(0, y).Y }));
         }
+
+        foreach (var strip in _clearRowEffects.Concat(_clearColEffects))
+        {
+            strip.Board = chess;
+        }
     }
 
     /// <summary>Hides the words and the strips. Score texts and combo badges belong to their callers.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quadrivon.Engine.Animation;
 using Quadrivon.Engine.Scene;
 using Quadrivon.Engine.Templates;
+using Quadrivon.Game.Presentation.Grids;
 
 namespace Quadrivon.Game.Presentation.Effects;
 
@@ -9,9 +10,11 @@ namespace Quadrivon.Game.Presentation.Effects;
 public sealed class LineClearEffect : BriefEffect
 {
     [FromTemplate] private readonly Animator _skeleton = null!;
+    [FromTemplate] private readonly SceneObject _beam = null!;
+    [FromTemplate] private readonly SceneObject[] _cells = [];
 
-    /// <summary>What is turned back when the strip is turned half round, so that no brick stands on its head.</summary>
-    [FromTemplate] private readonly SceneObject[] _upright = [];
+    /// <summary>The board under the strip. No brick is shown over a special piece, which plays its own hit.</summary>
+    public BoardChess? Board { get; set; }
 
     public void Init(string playName, LineDirection lineDirection)
     {
@@ -23,10 +26,7 @@ public sealed class LineClearEffect : BriefEffect
             LineDirection.RightToLeft or LineDirection.TopToBottom => Vector2.One,
             _ => Node.LocalScale,
         };
-        foreach (var part in _upright)
-        {
-            part.LocalScale = Node.LocalScale;
-        }
+        ArrangeParts();
     }
 
     /// <summary>Stands still on the clip's first pose: a whole line of bricks.</summary>
@@ -34,7 +34,19 @@ public sealed class LineClearEffect : BriefEffect
     {
         ShowBriefly();
         _skeleton.Sample(playName, time: 0);
+        ArrangeParts();
     }
 
     public void UpdateTheme(ClipSet skeletonData) => _skeleton.Clips = skeletonData;
+
+    /// <summary>A strip that is turned half round turns its parts back, so that no brick stands on its head.</summary>
+    private void ArrangeParts()
+    {
+        _beam.LocalScale = Node.LocalScale;
+        foreach (var cell in _cells)
+        {
+            cell.LocalScale = Node.LocalScale;
+            cell.SetActive(Board?.HasSpecialPieceAt(cell.WorldPosition) != true);
+        }
+    }
 }

@@ -9,6 +9,7 @@ using Quadrivon.Engine.Templates;
 using Quadrivon.Game.App;
 using Quadrivon.Game.App.Sound;
 using Quadrivon.Game.Presentation.Blocks;
+using Quadrivon.Game.Presentation.Blocks.Special;
 using Quadrivon.Game.Presentation.Overlays.Markers;
 using Quadrivon.Game.Presentation.Overlays.Outline;
 using Quadrivon.Game.Presentation.Overlays.Waves;
@@ -62,6 +63,21 @@ public sealed class BoardChess : Chess
     public Vector2Int GetRowColWithLocalPos(Vector2 localPos) => new(
         (int)MathF.Round(((localPos.X + (BoardRect.Size.X / 2)) / BlockSizeX) - 0.5f),
         (int)MathF.Round((((BoardRect.Size.Y / 2) - localPos.Y) / BlockSizeY) - 0.5f));
+
+    /// <summary>Whether something other than a plain brick stands on the cell under a point.</summary>
+    public bool HasSpecialPieceAt(Vector2 worldPos)
+    {
+        var cell = GetRowColWithWorldPos(worldPos);
+        foreach (var data in Blocks)
+        {
+            if (data.BlockView is not (NormalBrickView or PlotView) && data.Covers(cell))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Shows where the dragged block would land; no cells hide the markers.</summary>
     public void SetCanPutEffect(IReadOnlyList<Vector2Int>? cells, EBlockColor color) =>

@@ -20,6 +20,8 @@ public sealed class ChessBlockData : IPoolObject
         set => _blockView = value;
     }
 
+    public bool Covers(Vector2Int cell) => cell - Pos is ( >= 0 and var x, >= 0 and var y) && x < Size.X && y < Size.Y;
+
     public void OnSpawn()
     {
     }

@@ -41,6 +41,13 @@ public sealed class SpecialPiecesInPlayTests : PlayTest
         Assert.Equal(["1", "2", "2lock", "3", "4820", "∞"], Labels(grid));
 
         Player.Drop(0, 7, 4);
+        App.Run(0.1f);
+        var standIns = Player.Find(UIType.PlayPage, "Content/Effects").GetComponentsInChildren<Image>()
+            .Where(image => image.Node.Name == "Brick")
+            .Select(image => grid.GetRowColWithWorldPos(image.Node.WorldPosition))
+            .ToHashSet();
+        Assert.Contains(new(7, 7), standIns);
+        Assert.Empty(standIns.Intersect([new(0, 4), new(1, 4), new(3, 4), new(7, 1)]));
         App.Run(3);
 
         AssertShowsTheBoard(grid);

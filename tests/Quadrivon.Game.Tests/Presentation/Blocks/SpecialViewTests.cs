@@ -2,6 +2,7 @@ using System.Numerics;
 using Quadrivon.Board;
 using Quadrivon.Board.AniTasks;
 using Quadrivon.Board.Pieces;
+using Quadrivon.Board.Results;
 using Quadrivon.Core.Config.Tables;
 using Quadrivon.Engine.Animation;
 using Quadrivon.Engine.Text;
@@ -9,6 +10,7 @@ using Quadrivon.Game.Presentation.Blocks;
 using Quadrivon.Game.Presentation.Blocks.Special;
 using Quadrivon.Game.Presentation.Blocks.Tasks;
 using Quadrivon.Game.Presentation.Blocks.Trek;
+using Quadrivon.Game.Presentation.Play;
 using Quadrivon.Game.Tests.Presentation.Grids;
 using static Quadrivon.Game.Tests.Presentation.Blocks.PieceIds;
 
@@ -69,19 +71,25 @@ public sealed class SpecialViewTests : BoardTest
     }
 
     [Fact]
-    public void A_boss_gives_up_its_items_in_turn_and_dies_after_the_last()
+    public void A_boss_gives_up_its_items_in_turn_and_is_removed_after_the_last()
     {
-        var view = Put<BossBrickView>(Block.Create(Boss));
-        var result = view.DoAniTask(new HurtAniTask { IsDead = true, CollectId = Gem, CollectCount = 3 });
+        var boardView = Show<BoardView>(
+            "<Include template='Prefab/PlayPage/Board.prefab' name='Board'><BoardView Chess='.' /></Include>");
+        var (boss, drop) = (Block.Create(Boss), new FillDetailsRet());
+        boardView.AddBlockToChess(boss);
+        drop.Main.SetDead(boss.Id);
+        drop.Main.Collects[boss.Id] = new DropInfo(Gem, CollectCount: 3);
         HashSet<BlockCollect> items = [];
 
+        boardView.PlayBlockHitAnim(drop, Vector2.Zero);
         App.RunUntil(() =>
         {
-            items.UnionWith(view.Node.GetComponentsInChildren<BlockCollect>());
-            return result.IsFinish;
+            boardView.Tick();
+            items.UnionWith(boardView.Node.GetComponentsInChildren<BlockCollect>());
+            return boardView.GetChessBlockData(boss.Id) is null;
         });
 
-        Assert.Equal((3, true), (items.Count, result.IsDead));
+        Assert.Equal(3, items.Count);
         Assert.All(items, item => Assert.True(item.IsDestroyed));
     }
 
