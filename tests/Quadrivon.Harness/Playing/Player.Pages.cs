@@ -57,7 +57,7 @@ public sealed partial class Player
         return this;
     }
 
-    /// <summary>From a launch or the home page to the first turn: in the tutorial, the saved game or a new one.</summary>
+    /// <summary>From a launch or the home page to the first turn, be it a lesson's or a game's.</summary>
     public Player OpenGame()
     {
         StartUp();

@@ -6,7 +6,7 @@ using Quadrivon.Session.Results;
 
 namespace Quadrivon.Game.Flow.Debugging;
 
-/// <summary>Add it to any object while the play page is open: holding Q then plays a drop's feedback every frame.</summary>
+/// <summary>Added while the play page is open, it plays a drop's feedback in every frame that Q is held.</summary>
 public sealed class EffectDebugger : Component
 {
     private GameView? _view;

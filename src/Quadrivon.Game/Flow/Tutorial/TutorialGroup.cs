@@ -113,7 +113,7 @@ public sealed class TutorialGroup() : GuideGroup(EGuideType.FirstGameGuide, EGam
     {
         var color = Machine.Current.Random.Next(BlockColorHelper.GetColorCount());
         BlockSlotInfo[] slots = [new(SlotEmpty, 0), new(shapeId, color), new(SlotEmpty, 0)];
-        var hand = new HandAnimInfo(UseHand: true, EPosType.Slot, new Vector2Int(MiddleSlot, 0), EPosType.Board, handTo);
+        var hand = new HandAnimInfo(UseHand: true, EPosType.Slot, new(MiddleSlot, 0), EPosType.Board, handTo);
         return new TutorialRound1To3(
             new TutorialLayout(rows, slots, MiddleSlot, gap), new TutorialStepInfo(round, hand), round == LastRound);
     }

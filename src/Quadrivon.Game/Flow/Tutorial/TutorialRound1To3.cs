@@ -122,7 +122,9 @@ public sealed class TutorialRound1To3 : GuideStep, IDragResponder
         SetTutorialInfo();
     }
 
-    /// <summary>A player who has finished games is here only because the guide's record was lost, and keeps theirs.</summary>
+    /// <summary>
+    /// A player who has finished games is here only because the guide's record was lost, and keeps their best score.
+    /// </summary>
     private static void ForgetLessonScores()
     {
         var playData = GameManager.Instance.PlayDataMgr;

@@ -59,7 +59,8 @@ public sealed partial class BoardView : Component
             var node = piece.BlockView.Node;
             var scale = node.LocalScale;
             node.LocalScale = Vector2.Zero;
-            node.TweenScale(scale, GrowTime).WithEase(Ease.OutBack).WithDelay((piece.Pos.X + piece.Pos.Y) * GrowStagger);
+            var delay = (piece.Pos.X + piece.Pos.Y) * GrowStagger;
+            node.TweenScale(scale, GrowTime).WithEase(Ease.OutBack).WithDelay(delay);
         }
     }
 
