@@ -50,6 +50,11 @@ public sealed class Painter : IDisposable
     /// <summary>Draws triangles cut from the artwork; without artwork, in their plain colours.</summary>
     public void DrawMesh(Artwork? artwork, IReadOnlyList<Vertex> mesh)
     {
+        if (mesh.Count == 0)
+        {
+            return;
+        }
+
         var raster = artwork is null ? null : Rasterise(artwork, artwork.Size * AxisScales(_toDevice), _isSteady);
         var (points, texels, colors) = (new SKPoint[mesh.Count], new SKPoint[mesh.Count], new SKColor[mesh.Count]);
         for (var i = 0; i < mesh.Count; i++)
