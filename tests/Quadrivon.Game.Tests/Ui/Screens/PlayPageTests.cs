@@ -1,4 +1,5 @@
 using Quadrivon.Engine.Input;
+using Quadrivon.Engine.Layout;
 using Quadrivon.Game.Services.Feedback;
 using Quadrivon.Game.Tests.Presentation.Play;
 using Quadrivon.Game.Ui;
@@ -45,7 +46,7 @@ public sealed class PlayPageTests : PlayViewTest
 
         App.Tap(App.PointOf(Find(SettingsButton)));
         App.Run(1);
-        Assert.False(Find("Content/Slots").RequireComponent<Engine.Layout.Canvas>().Enabled);
+        Assert.False(Find("Content/Slots").RequireComponent<Canvas>().Enabled);
 
         App.PressKey(Key.Escape);
         Assert.Equal(3, Player.Play(moves: 3));
@@ -67,6 +68,19 @@ public sealed class PlayPageTests : PlayViewTest
         Assert.Empty(BoardView.GetChess().Blocks);
         Assert.Contains("classic_game_restart", AdvertMoments);
         Assert.Equal(1, Player.Play());
+    }
+
+    [Fact]
+    public void A_game_that_ends_behind_the_settings_does_not_keep_the_slots_from_the_next()
+    {
+        Resume([], [OneBrick, Empty, Empty]);
+        Player.Click(UIType.PlayPage, SettingsButton);
+        Player.Controller.DebugSetFailure();
+
+        Player.Click(UIType.ResultPage, "Content/Bottom/Button/HomeBtn");
+        Player.WaitFor(UIType.HomePage);
+
+        Assert.Equal(1, Player.OpenGame().Play());
     }
 
     [Fact]

@@ -50,6 +50,8 @@ public sealed class PlayPageLogic : BasePage<PlayPage>
     /// <param name="args">Begins with the <see cref="NewGameStart.SourceEnum"/> that a new game is to report.</param>
     protected override void OnOpen(object[] args)
     {
+        // The settings dialog may have been closed with the page, without being asked to show them again.
+        SetSlotsVisible(true);
         LayOutSlots();
         ClickEffectManager.ClickEffectEnabled = true;
         Module.EnterMode(this, (NewGameStart.SourceEnum)args[0]);
