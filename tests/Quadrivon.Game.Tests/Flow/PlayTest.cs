@@ -1,6 +1,7 @@
 using Quadrivon.Harness;
 using Quadrivon.Harness.Playing;
 using Quadrivon.Harness.Services;
+using Quadrivon.Platform;
 
 namespace Quadrivon.Game.Tests.Flow;
 
@@ -14,7 +15,8 @@ public abstract class PlayTest : IDisposable
     protected const string SettingsButton = "Content/Top/Main/SettingBtn";
     protected const string PlayAgainButton = "Content/Bottom/Button/RestartBtn";
 
-    protected PlayTest(string country = "US") => Player = new Player(new TestApp(country: country));
+    protected PlayTest(string country = "US", Func<Machine, Machine>? adjust = null) =>
+        Player = new Player(new TestApp(country: country, adjust: adjust));
 
     protected Player Player { get; }
 
