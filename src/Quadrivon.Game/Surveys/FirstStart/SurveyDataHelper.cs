@@ -2,7 +2,7 @@ using static Quadrivon.Game.Surveys.FirstStart.LocalSurveyDefine;
 
 namespace Quadrivon.Game.Surveys.FirstStart;
 
-/// <summary>Turns answer codes into user properties. An answer that tells nothing gives false and an empty text.</summary>
+/// <summary>Turns answer codes into user properties. One that tells nothing gives false and an empty text.</summary>
 public static class SurveyDataHelper
 {
     public static bool GetAgeAnswer(int answer, out string result)

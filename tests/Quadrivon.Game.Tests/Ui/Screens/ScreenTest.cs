@@ -11,7 +11,7 @@ namespace Quadrivon.Game.Tests.Ui.Screens;
 public abstract class ScreenTest(UIType page, string country = "US", Func<Machine, Machine>? adjust = null)
     : PlayTest(country, adjust)
 {
-    /// <summary>What has been shown and clicked since <see cref="ForgetCalls"/>, as each event's name and values.</summary>
+    /// <summary>What was shown and clicked since <see cref="ForgetCalls"/>, as names and values.</summary>
     protected string[] UiEvents =>
     [
         .. from sent in App.Machine.Native.SentEvents()

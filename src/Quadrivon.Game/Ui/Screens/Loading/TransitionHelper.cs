@@ -6,7 +6,7 @@ using Quadrivon.Engine.Templates;
 
 namespace Quadrivon.Game.Ui.Screens.Loading;
 
-/// <summary>Sweeps leaves across the screen. Between its two halves the screen is covered, and pages can change.</summary>
+/// <summary>Sweeps leaves across the screen. Between its two halves, pages can change unseen.</summary>
 public sealed class TransitionHelper : Component
 {
     private const string AnimName = "trans_leaf";
