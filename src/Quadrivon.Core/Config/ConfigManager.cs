@@ -47,7 +47,7 @@ public sealed class ConfigManager(
         Configs.Init();
         try
         {
-            var bytes = read(path) ?? throw new ConfigException(path, "is missing.");
+            var bytes = read(path) ?? throw new ConfigException(path, "is missing or cannot be read.");
             RequireWhole(ConfigLoader.LoadConfig(bytes));
         }
         catch (Exception error) when (error is InvalidDataException || error.IsFileError())

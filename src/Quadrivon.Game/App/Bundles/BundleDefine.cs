@@ -2,6 +2,7 @@ using Quadrivon.Platform;
 
 namespace Quadrivon.Game.App.Bundles;
 
+/// <summary>What the bundles need to know about the device.</summary>
 public static class BundleDefine
 {
     /// <summary>The folder that holds bundles, both inside the app and among the player's data.</summary>

@@ -211,6 +211,24 @@ public sealed class BundleDownloadTests : IDisposable
         Assert.Equal([false, false, true], answers.Order());
     }
 
+    [Fact]
+    public void A_set_that_pauses_for_a_bundle_in_flight_lets_no_third_request_in()
+    {
+        var manager = StartWithRemote(_app.Bundle("a"), _app.Bundle("b"));
+        _app.Host.Serve(Folder + "a", Reply.Never);
+        foreach (var address in new[] { "a.txt", "a.txt", "b.txt" })
+        {
+            manager.ManualDownloadBundle(address, callback: null);
+        }
+
+        for (var frame = 0; frame < 5; frame++)
+        {
+            manager.Stage.Step(0.1f);
+        }
+
+        Assert.Equal(2, _app.RequestsMade);
+    }
+
     private void EnableDownload(int delay, bool enabled = true) => _app.ShipResource(
         "BundleSettings.asset",
         $"""<BundleSettings EnableRemoteBundle="{enabled}" CheckRemoteBundleDelayTime="{delay}" />""");

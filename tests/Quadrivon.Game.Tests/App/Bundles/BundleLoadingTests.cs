@@ -60,6 +60,23 @@ public sealed class BundleLoadingTests : IDisposable
     }
 
     [Fact]
+    public void A_bundle_with_any_one_byte_changed_gives_the_right_asset_or_none()
+    {
+        var path = _app.ShippedPathOf("c");
+        var whole = File.ReadAllBytes(path);
+        for (var i = 0; i < whole.Length; i++)
+        {
+            foreach (var bits in new byte[] { 0x10, 0xFF })
+            {
+                File.WriteAllBytes(path, [.. whole[..i], (byte)(whole[i] ^ bits), .. whole[(i + 1)..]]);
+
+                Assert.Contains(_manager.Load<TextAsset>("c.txt")?.Text, new[] { "c", null });
+                _manager.UnloadAllBundles();
+            }
+        }
+    }
+
+    [Fact]
     public void An_unknown_address_and_a_released_manager_give_nothing()
     {
         Assert.Null(_manager.LoadAsync<TextAsset>("unknown.txt"));

@@ -59,7 +59,9 @@ public sealed class BundleDownloader
         _fetcher.Track(_bundleFiles.DownloadedManifest ?? builtIn);
     }
 
-    public void OnTick() => _manual.OnTickManualDownload();
+    public void OnTick() => OnTickManualDownload();
+
+    public void OnTickManualDownload() => _manual.StartNextSet();
 
     /// <summary>Queues bundles, with their dependencies, for download.</summary>
     /// <param name="callback">Told whether all of them are present afterwards.</param>

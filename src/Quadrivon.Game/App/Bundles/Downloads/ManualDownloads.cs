@@ -8,10 +8,12 @@ namespace Quadrivon.Game.App.Bundles.Downloads;
 /// <summary>The queue of bundle sets asked for by name. At most two of their requests are in flight.</summary>
 internal sealed class ManualDownloads(Component host, BundleFetcher fetcher)
 {
-    private const int MaxInFlight = 2;
+    /// <summary>A set makes its requests one at a time.</summary>
+    private const int MaxRunningSets = 2;
 
     private readonly Queue<(HashSet<string> Names, Action<bool>? Callback)> _queued = new();
     private readonly List<string> _inFlight = [];
+    private int _runningSets;
 
     public void Enqueue(IReadOnlyCollection<string>? bundleNames, Action<bool>? callback)
     {
@@ -30,10 +32,11 @@ internal sealed class ManualDownloads(Component host, BundleFetcher fetcher)
         _queued.Enqueue((names, callback));
     }
 
-    public void OnTickManualDownload()
+    public void StartNextSet()
     {
-        if (_inFlight.Count < MaxInFlight && _queued.TryDequeue(out var set))
+        if (_runningSets < MaxRunningSets && _queued.TryDequeue(out var set))
         {
+            _runningSets++;
             host.StartRoutine(ManualDownloadAllBundle(set.Names, set.Callback));
         }
     }
@@ -42,6 +45,7 @@ internal sealed class ManualDownloads(Component host, BundleFetcher fetcher)
     {
         _queued.Clear();
         _inFlight.Clear();
+        _runningSets = 0;
     }
 
     private void AddDependencies(string bundleName, HashSet<string> names)
@@ -68,6 +72,7 @@ internal sealed class ManualDownloads(Component host, BundleFetcher fetcher)
             yield return ManualDownloadOneBundle(name, present => allPresent &= present);
         }
 
+        _runningSets--;
         callback?.Invoke(allPresent);
     }
 

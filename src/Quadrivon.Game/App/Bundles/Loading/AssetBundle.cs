@@ -53,14 +53,21 @@ public sealed class AssetBundle
         _zip.Dispose();
     }
 
+    /// <returns>Null when the entry is missing or damaged.</returns>
     private byte[]? Read(string address)
     {
+        if (_zip.GetEntry(address) is not { } entry)
+        {
+            return null;
+        }
+
         try
         {
-            using var stream = _zip.GetEntry(address)?.Open();
-            using var bytes = new MemoryStream();
-            stream?.CopyTo(bytes);
-            return stream is null ? null : bytes.ToArray();
+            using var stream = entry.Open();
+            using var unpacked = new MemoryStream();
+            stream.CopyTo(unpacked);
+            var bytes = unpacked.ToArray();
+            return Crc32.Of(bytes) == entry.Crc32 ? bytes : null;
         }
         catch (InvalidDataException)
         {
