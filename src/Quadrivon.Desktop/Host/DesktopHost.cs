@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quadrivon.Core.Store.Json;
 using Quadrivon.Desktop.Launch;
 using Quadrivon.Desktop.StandIns;
 using Quadrivon.Desktop.StandIns.Sdks;
@@ -36,6 +37,7 @@ internal sealed class DesktopHost : IDisposable
     /// <exception cref="LaunchException">No window can be opened.</exception>
     public static int Run(LaunchPlan plan)
     {
+        new ThreadPoolWork().Run(JsonHelper.WarmUp);
         var shell = new DesktopShell();
         string? failure;
         using (new QuitSignals(shell.Quit))
