@@ -4,7 +4,7 @@ using Quadrivon.Engine.Scene;
 namespace Quadrivon.Game.App.Sound;
 
 /// <summary>The audio sources of one scene object: music, a track for each volume level, and spares.</summary>
-public sealed class AudioSourcePool(SceneObject node)
+public sealed class AudioSourcePool
 {
     public const int VolumeLevelCount = 3;
     public const float OneLevelVolume = 1;
@@ -15,23 +15,34 @@ public sealed class AudioSourcePool(SceneObject node)
 
     private static readonly List<float> _volumeList = [OneLevelVolume, TwoLevelVolume, ThreeLevelVolume];
 
-    private readonly List<AudioSource> _soundList =
-        _volumeList.ConvertAll(volume => node.AddComponent(new AudioSource { Volume = volume }));
-
+    private readonly List<AudioSource> _soundList = _volumeList.ConvertAll(level => new AudioSource { Volume = level });
     private readonly Queue<AudioSource> _effectSource = new();
 
-    public AudioSource BGM { get; } = node.AddComponent(new AudioSource { Loop = true, Volume = MusicVolume });
+    public AudioSource BGM { get; } = new() { Loop = true, Volume = MusicVolume };
+
+    /// <summary>Puts the sources on their scene object; they make no sound before that.</summary>
+    public void Init(SceneObject node)
+    {
+        node.AddComponent(BGM);
+        _soundList.ForEach(track => node.AddComponent(track));
+    }
 
     /// <summary>Levels count from 1, the loudest; any other number gives that one.</summary>
     public AudioSource GetAudioSource(int volumeLevel) =>
         _soundList[volumeLevel is >= 1 and <= VolumeLevelCount ? volumeLevel - 1 : 0];
 
     /// <summary>Lends a source, which the sound switch does not reach.</summary>
-    public AudioSource Alloc() => _effectSource.TryDequeue(out var spare) ? spare : node.AddComponent<AudioSource>();
+    public AudioSource Alloc() =>
+        _effectSource.TryDequeue(out var spare) ? spare : BGM.Node.AddComponent<AudioSource>();
 
     public void Return(AudioSource source) => _effectSource.Enqueue(source);
 
     public void SetSoundEnable(bool enable) => _soundList.ForEach(track => track.Mute = !enable);
 
     public void StopSound() => _soundList.ForEach(track => track.Stop());
+
+    /// <summary>The sources end with their scene object.</summary>
+    public void Release()
+    {
+    }
 }

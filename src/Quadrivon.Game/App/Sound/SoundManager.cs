@@ -22,11 +22,9 @@ public sealed class SoundManager : Component
     };
 
     private readonly AudioClipProvider _clipProvider = new();
-    private readonly AudioSourcePool _sources;
+    private readonly AudioSourcePool _sources = new();
     private readonly List<SoundEffect> _effects = new(8);
     private int _playingBGMId = NoMusic;
-
-    private SoundManager(SceneObject node) => _sources = new AudioSourcePool(node);
 
     /// <summary>Tells of each sound that <see cref="PlaySound(int)"/> starts.</summary>
     public event Action<SoundIndex>? SoundStarted;
@@ -37,9 +35,16 @@ public sealed class SoundManager : Component
 
     public static SoundManager Create(SceneObject node, bool isSoundOn, bool isMusicOn)
     {
-        var manager = node.AddComponent(new SoundManager(node));
-        manager.InitSetting(isSoundOn, isMusicOn);
+        var manager = node.AddComponent<SoundManager>();
+        manager.Init(isSoundOn, isMusicOn);
         return manager;
+    }
+
+    public void Init(bool isSoundOn, bool isMusicOn)
+    {
+        _clipProvider.Init();
+        _sources.Init(Node);
+        InitSetting(isSoundOn, isMusicOn);
     }
 
     /// <summary>Applies the two switches without saving them.</summary>
