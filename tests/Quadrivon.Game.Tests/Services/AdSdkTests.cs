@@ -34,6 +34,7 @@ public sealed class AdSdkTests : ServiceTest
         Deliver(Shared, "OnInitError", text);
 
         Assert.Equal([new AdError(code, message)], errors);
+        Assert.Equal(text == "abc", Errors.Count > 0);
     }
 
     [Fact]

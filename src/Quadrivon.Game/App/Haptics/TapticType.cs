@@ -1,5 +1,6 @@
 namespace Quadrivon.Game.App.Haptics;
 
+/// <summary>The kinds of haptic, each with a fixed pattern except <see cref="Curve"/>.</summary>
 public enum TapticType : byte
 {
     None,

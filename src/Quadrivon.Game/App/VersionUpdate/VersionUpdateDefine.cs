@@ -2,6 +2,7 @@ using Quadrivon.Platform;
 
 namespace Quadrivon.Game.App.VersionUpdate;
 
+/// <summary>Where the update manifest lies, on the content host and on the device.</summary>
 public static class VersionUpdateDefine
 {
     public const string ManifestEditorFolder = "Editor/VersionUpdate";

@@ -1,5 +1,6 @@
 namespace Quadrivon.Game.App.VersionUpdate;
 
+/// <summary>What the update manifest says of the installed version.</summary>
 public enum VersionUpdateState
 {
     None,

@@ -1,5 +1,6 @@
 namespace Quadrivon.Game.Services.AbTests;
 
+/// <summary>The names and JSON keys that the game shares with the native A/B library.</summary>
 public static class ABTestDefine
 {
     public const int GroupIdMax = 1_000_000_000;

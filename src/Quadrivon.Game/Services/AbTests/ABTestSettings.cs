@@ -3,6 +3,7 @@ using Quadrivon.Game.Services.Bridging;
 
 namespace Quadrivon.Game.Services.AbTests;
 
+/// <summary>What the A/B-test service is started with.</summary>
 public sealed class ABTestSettings(
     string? productId = null,
     IABTestEventListener? eventListener = null,

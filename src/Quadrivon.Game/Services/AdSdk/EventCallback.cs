@@ -3,6 +3,7 @@ using Quadrivon.Engine.Scene;
 using Quadrivon.Game.Services.AdSdk.Common;
 using Quadrivon.Game.Services.Bridging;
 using Quadrivon.Platform;
+using Quadrivon.Platform.Logging;
 
 namespace Quadrivon.Game.Services.AdSdk;
 
@@ -126,7 +127,11 @@ public sealed class EventCallback : Component
 
         AdLog.Log("EventCallbackOnInitError {0}", text);
         var parts = (text ?? "").Split(':');
-        var code = int.TryParse(parts[0], CultureInfo.InvariantCulture, out var number) ? number : 0;
+        if (!int.TryParse(parts[0], CultureInfo.InvariantCulture, out var code) && !string.IsNullOrEmpty(text))
+        {
+            Log.Error($"{TAG} OnInitError has no code: {text}");
+        }
+
         _initListener.OnError(new AdError(code, parts.ElementAtOrDefault(1) ?? "null"));
     }
 

@@ -4,6 +4,7 @@ using Quadrivon.Game.Services.Bridging;
 
 namespace Quadrivon.Game.Services.AdSdk;
 
+/// <summary>The calls into the native advert library; its answers come to <see cref="EventCallback"/>.</summary>
 public sealed class ZorvakAdAndroid : ZorvakAdBase
 {
     public const string BridgeClassName = "com.volterk.plinth.adsdk.AdSdkBridge";

@@ -4,6 +4,7 @@ using Quadrivon.Game.Services.Bridging;
 
 namespace Quadrivon.Game.Services.AdSdk;
 
+/// <summary>What the advert service is started with.</summary>
 public sealed class ZorvakAdSettings : FluentSettings<ZorvakAdSettings>
 {
     private readonly Dictionary<AdABTestKey, int> _abTestValues = [];

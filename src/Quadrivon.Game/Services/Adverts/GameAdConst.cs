@@ -1,5 +1,6 @@
 namespace Quadrivon.Game.Services.Adverts;
 
+/// <summary>The names by which the advert library knows the game's placements and positions.</summary>
 public static class GameAdConst
 {
     /// <summary>Kept clear beside the banner, in device-independent units, so that a drag does not hit it.</summary>

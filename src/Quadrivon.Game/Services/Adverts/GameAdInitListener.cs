@@ -6,12 +6,13 @@ namespace Quadrivon.Game.Services.Adverts;
 /// <summary>A listener for the advert service's start, whose callbacks each run at most once.</summary>
 public sealed class GameAdInitListener : FluentSettings<GameAdInitListener>, IInitListener
 {
-    private Action? _initCallback;
-    private Action<AdError>? _adErrorCallback;
+    private AdInitSuccessCallback? _initCallback;
+    private AdInitErrorCallback? _adErrorCallback;
 
-    public GameAdInitListener SetInitSuccessListener(Action callback) => Set(out _initCallback, callback);
+    public GameAdInitListener SetInitSuccessListener(AdInitSuccessCallback callback) =>
+        Set(out _initCallback, callback);
 
-    public GameAdInitListener SetInitErrorListener(Action<AdError> callback) => Set(out _adErrorCallback, callback);
+    public GameAdInitListener SetInitErrorListener(AdInitErrorCallback callback) => Set(out _adErrorCallback, callback);
 
     public void OnSuccess()
     {

@@ -5,25 +5,24 @@ namespace Quadrivon.Game.Services.Adverts;
 /// <summary>A placement's listener made of callbacks, each given the placement id and the advert network.</summary>
 public sealed class GameAdListener(string placementId) : IADListener
 {
-    private Action<string, string>? _loadedCallback;
-    private Action<string, string, AdError>? _adErrorCallback;
-    private Action<string, string>? _adShowCallback;
-    private Action<string, string>? _adClickCallback;
-    private Action<string, string>? _adCloseCallback;
-    private Action<string, string>? _adRvCompleteCallback;
+    private AdLoadedCallback? _loadedCallback;
+    private AdErrorCallback? _adErrorCallback;
+    private AdShowCallback? _adShowCallback;
+    private AdClickCallback? _adClickCallback;
+    private AdCloseCallback? _adCloseCallback;
+    private AdRewardedVideoCompleteCallback? _adRvCompleteCallback;
 
-    public GameAdListener SetAdLoadedListener(Action<string, string> callback) => Set(out _loadedCallback, callback);
+    public GameAdListener SetAdLoadedListener(AdLoadedCallback callback) => Set(out _loadedCallback, callback);
 
-    public GameAdListener SetAdErrorListener(Action<string, string, AdError> callback) =>
-        Set(out _adErrorCallback, callback);
+    public GameAdListener SetAdErrorListener(AdErrorCallback callback) => Set(out _adErrorCallback, callback);
 
-    public GameAdListener SetAdShowListener(Action<string, string> callback) => Set(out _adShowCallback, callback);
+    public GameAdListener SetAdShowListener(AdShowCallback callback) => Set(out _adShowCallback, callback);
 
-    public GameAdListener SetAdClickListener(Action<string, string> callback) => Set(out _adClickCallback, callback);
+    public GameAdListener SetAdClickListener(AdClickCallback callback) => Set(out _adClickCallback, callback);
 
-    public GameAdListener SetAdCloseListener(Action<string, string> callback) => Set(out _adCloseCallback, callback);
+    public GameAdListener SetAdCloseListener(AdCloseCallback callback) => Set(out _adCloseCallback, callback);
 
-    public GameAdListener SetAdRewardedVideoComplete(Action<string, string> callback) =>
+    public GameAdListener SetAdRewardedVideoComplete(AdRewardedVideoCompleteCallback callback) =>
         Set(out _adRvCompleteCallback, callback);
 
     public override void OnADLoaded(string platform) => _loadedCallback?.Invoke(placementId, platform);

@@ -2,6 +2,7 @@ using Quadrivon.Game.Services.Bridging;
 
 namespace Quadrivon.Game.Services.Analytics;
 
+/// <summary>What analytics is started with.</summary>
 public sealed class AnalyticsSettings : FluentSettings<AnalyticsSettings>
 {
     private bool _isDebug;

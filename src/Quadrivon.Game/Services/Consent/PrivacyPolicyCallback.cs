@@ -2,6 +2,7 @@ using Quadrivon.Engine.Scene;
 
 namespace Quadrivon.Game.Services.Consent;
 
+/// <summary>Takes the message by which a native dialog reports consent.</summary>
 public sealed class PrivacyPolicyCallback : Component
 {
     [MessageHandler]

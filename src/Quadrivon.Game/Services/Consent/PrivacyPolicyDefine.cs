@@ -1,5 +1,6 @@
 namespace Quadrivon.Game.Services.Consent;
 
+/// <summary>Where consent is required.</summary>
 public static class PrivacyPolicyDefine
 {
     /// <summary>The countries whose players must agree to the terms before they play.</summary>

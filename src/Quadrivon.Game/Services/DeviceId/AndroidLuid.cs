@@ -4,6 +4,7 @@ using Quadrivon.Platform.Native;
 
 namespace Quadrivon.Game.Services.DeviceId;
 
+/// <summary>The calls into the native device-id library.</summary>
 public sealed class AndroidLuid : ILuid
 {
     public const string AndroidClassName = "com.quillmont.plinth.luid.LuidHelper";

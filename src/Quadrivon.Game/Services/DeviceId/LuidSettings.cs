@@ -2,6 +2,7 @@ using Quadrivon.Game.Services.Bridging;
 
 namespace Quadrivon.Game.Services.DeviceId;
 
+/// <summary>What the device-id service is started with.</summary>
 public sealed class LuidSettings : FluentSettings<LuidSettings>
 {
     private bool _isDebug;

@@ -3,6 +3,7 @@ using Quadrivon.Game.Services.Bridging;
 
 namespace Quadrivon.Game.Services.LifetimeValue;
 
+/// <summary>The calls into the native lifetime-value library.</summary>
 public sealed class AndroidQxrBridge : IQxrBridge
 {
     public const string BridgeClassName = "com.quillmont.plinth.qxr.QuillmontQxrBridge";

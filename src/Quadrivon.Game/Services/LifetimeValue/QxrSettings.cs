@@ -3,6 +3,7 @@ using Quadrivon.Game.Services.Bridging;
 
 namespace Quadrivon.Game.Services.LifetimeValue;
 
+/// <summary>What the lifetime-value service is started with.</summary>
 public sealed class QxrSettings : FluentSettings<QxrSettings>
 {
     private bool _isDebug;

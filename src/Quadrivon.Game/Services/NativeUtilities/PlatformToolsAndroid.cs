@@ -2,6 +2,7 @@ using Quadrivon.Game.Services.Bridging;
 
 namespace Quadrivon.Game.Services.NativeUtilities;
 
+/// <summary>The calls into the native utilities library.</summary>
 public sealed class PlatformToolsAndroid : IPlatformTools
 {
     public const string AndroidClassName = "com.quillmont.plinth.nativeutil.NativeUtils";

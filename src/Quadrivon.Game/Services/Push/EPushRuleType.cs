@@ -1,5 +1,6 @@
 namespace Quadrivon.Game.Services.Push;
 
+/// <summary>How a push rule treats its first occurrence.</summary>
 public enum EPushRuleType
 {
     FixedTime,

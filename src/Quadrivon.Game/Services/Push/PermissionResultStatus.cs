@@ -1,5 +1,6 @@
 namespace Quadrivon.Game.Services.Push;
 
+/// <summary>The answer to a request for the notification permission; it may have been held already.</summary>
 public enum PermissionResultStatus
 {
     Had,

@@ -1,5 +1,6 @@
 namespace Quadrivon.Game.Services.Push;
 
+/// <summary>What the push service is started with.</summary>
 public sealed class PushSettings
 {
     public bool IsDebug { get; private set; }

@@ -1,5 +1,6 @@
 namespace Quadrivon.Game.Services.Support;
 
+/// <summary>How far the support chat's service has started.</summary>
 public enum ESDKState
 {
     NotInit,

@@ -2,6 +2,7 @@ using Quadrivon.Platform;
 
 namespace Quadrivon.Game.Services.Support;
 
+/// <summary>The help desk's account and entrances, and where the chat's state is kept.</summary>
 public static class ParleyConst
 {
     public const bool EnableLogging = false;

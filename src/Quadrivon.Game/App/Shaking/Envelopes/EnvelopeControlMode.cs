@@ -1,5 +1,6 @@
 namespace Quadrivon.Game.App.Shaking.Envelopes;
 
+/// <summary>Who steers an envelope.</summary>
 public enum EnvelopeControlMode
 {
     /// <summary>Rises, holds and fades by itself.</summary>

@@ -1,5 +1,6 @@
 namespace Quadrivon.Game.App.Shaking.Envelopes;
 
+/// <summary>Bends a value from 0 to 1 by raising it to a <see cref="Degree"/>.</summary>
 public static class Power
 {
     public static float Evaluate(float value, Degree degree) => degree switch

@@ -3,6 +3,7 @@ using Quadrivon.Game.Services.Bridging;
 
 namespace Quadrivon.Game.Services.AbTests.Bridge;
 
+/// <summary>The calls into the native A/B library.</summary>
 public sealed class ABTestAndroid : IABTestPlatform
 {
     public const string AndroidClassName = "com.quillmont.plinth.abtest.AbTestBridge";

@@ -2,6 +2,7 @@ using Quadrivon.Game.Services.Bridging;
 
 namespace Quadrivon.Game.Services.Analytics.Bridge;
 
+/// <summary>The calls into the native analytics library.</summary>
 public sealed class AnalyticsAndroidImpl : AnalyticsBase
 {
     public const string AndroidClassName = "com.quillmont.plinth.analytics.GameAnalytics";

@@ -3,6 +3,7 @@ using AppLog = Quadrivon.Platform.Logging.Log;
 
 namespace Quadrivon.Game.Services.Analytics.Tracing;
 
+/// <summary>The analytics service's log. Outside debug mode it writes only errors.</summary>
 public static class AnalyticsLog
 {
     private const string Prefix = "[ZorvakAnalytics] ";

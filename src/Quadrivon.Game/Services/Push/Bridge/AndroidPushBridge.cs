@@ -3,6 +3,7 @@ using Quadrivon.Game.Services.Bridging;
 
 namespace Quadrivon.Game.Services.Push.Bridge;
 
+/// <summary>The calls into the native push library.</summary>
 public sealed class AndroidPushBridge : IPushBridge
 {
     public const string AndroidClassName = "com.quillmont.plinth.push.PushPlinthHelper";
