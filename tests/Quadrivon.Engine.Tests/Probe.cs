@@ -7,6 +7,14 @@ public sealed class Probe(List<string> calls, string prefix = "") : Component
 {
     public Action<string>? OnCall { get; set; }
 
+    public void When(string moment, Action act) => OnCall += call =>
+    {
+        if (call == moment)
+        {
+            act();
+        }
+    };
+
     [MessageHandler]
     public void Answer(string text) => Note($"answer {text}");
 

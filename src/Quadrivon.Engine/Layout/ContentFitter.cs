@@ -9,11 +9,9 @@ public sealed class ContentFitter : LayoutController
 
     public bool Height { get; set; }
 
-    public Vector2 MinSize { get; set; }
-
     internal override void AfterChildren()
     {
-        var wanted = MinSize;
+        var wanted = Vector2.Zero;
         for (var i = 0; i < Node.Components.Count; i++)
         {
             if (Node.Components[i] is IPreferredSize source && Node.Components[i].Enabled)

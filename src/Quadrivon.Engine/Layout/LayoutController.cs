@@ -1,4 +1,5 @@
 using Quadrivon.Engine.Scene;
+using Quadrivon.Platform.Logging;
 
 namespace Quadrivon.Engine.Layout;
 
@@ -11,11 +12,7 @@ public abstract class LayoutController : Component
     /// <summary>Lays out a branch now, for a caller that needs its sizes before the frame ends.</summary>
     public static void Rebuild(SceneObject node)
     {
-        for (var i = 0; i < node.Components.Count; i++)
-        {
-            (node.Components[i] as LayoutController)?.IfEnabled?.BeforeChildren();
-        }
-
+        RunAll(node, static controller => controller.BeforeChildren());
         for (var i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i].ActiveSelf)
@@ -24,13 +21,8 @@ public abstract class LayoutController : Component
             }
         }
 
-        for (var i = 0; i < node.Components.Count; i++)
-        {
-            (node.Components[i] as LayoutController)?.IfEnabled?.AfterChildren();
-        }
+        RunAll(node, static controller => controller.AfterChildren());
     }
-
-    private LayoutController? IfEnabled => Enabled ? this : null;
 
     internal virtual void BeforeChildren()
     {
@@ -38,5 +30,23 @@ public abstract class LayoutController : Component
 
     internal virtual void AfterChildren()
     {
+    }
+
+    private static void RunAll(SceneObject node, Action<LayoutController> step)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            try
+            {
+                if (node.Components[i] is LayoutController { Enabled: true } controller)
+                {
+                    step(controller);
+                }
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+            }
+        }
     }
 }

@@ -72,14 +72,8 @@ public sealed partial class ParticleEmitter
     /// <summary>How far a tumbling particle swings from side to side.</summary>
     public float Sway { get; set; }
 
-    /// <summary>Above 0, a particle points along its flight, drawn out by this many seconds of it.</summary>
-    public float Streak { get; set; }
-
     /// <summary>Each particle takes one of these, multiplied by the emitter's own colour.</summary>
     public Color[] Colors { get; set; } = [];
-
-    /// <summary>The colour that a particle turns into over its life.</summary>
-    public Color? EndColor { get; set; }
 
     /// <summary>A factor, over a life that runs from 0 to 1.</summary>
     public Curve? SizeOverLife { get; set; }

@@ -12,9 +12,6 @@ public sealed partial class ParticleEmitter : Graphic
     private const float PrewarmStep = 0.05f;
     private const float ShortestLoop = 0.02f;
 
-    /// <summary>The painter keeps a filter for every tint, so a change of colour goes in a few steps.</summary>
-    private const float ColorSteps = 8;
-
     /// <summary>Not the game's source: what is shown must have no bearing on what is dealt.</summary>
     private static readonly AppLocal<Random> _random = new(() => new Random(1));
 
@@ -188,23 +185,11 @@ public sealed partial class ParticleEmitter : Graphic
     {
         var proportion = Aspect * (Sprite is null ? 1 : Sprite.Size.Y / Sprite.Size.X);
         var size = new Vector2(1, proportion * MathF.Abs(MathF.Cos(particle.Tumble))) * particle.Size;
-        var angle = particle.Angle;
-        if (Streak > 0)
-        {
-            size.X += particle.Velocity.Length() * Streak;
-            angle = MathF.Atan2(particle.Velocity.Y, particle.Velocity.X);
-        }
-
-        var placement = Matrix3x2.CreateRotation(angle);
+        var placement = Matrix3x2.CreateRotation(particle.Angle);
         placement.Translation = particle.Position + new Vector2(Sway * MathF.Sin(particle.Tumble / 2), 0);
         return (size * Math.Max(SizeOverLife?.Evaluate(progress) ?? 1, 0), placement);
     }
 
-    private Color ColorOf(in Particle particle, float progress)
-    {
-        var color = EndColor is { } end
-            ? Color.Lerp(particle.Color, end, MathF.Round(progress * ColorSteps) / ColorSteps)
-            : particle.Color;
-        return color.WithAlpha(color.A * AlphaOverLife.Evaluate(progress)) * Color;
-    }
+    private Color ColorOf(in Particle particle, float progress) =>
+        particle.Color.WithAlpha(particle.Color.A * AlphaOverLife.Evaluate(progress)) * Color;
 }

@@ -100,6 +100,13 @@ public sealed class Routine : IWaitable
     private void Fail(Exception error)
     {
         (IsDone, Error) = (true, error);
-        _failed?.Invoke(error);
+        try
+        {
+            _failed?.Invoke(error);
+        }
+        catch (Exception further)
+        {
+            Log.Exception(further);
+        }
     }
 }

@@ -10,7 +10,7 @@ namespace Quadrivon.Engine.Scene;
 public sealed class Camera(IScreen screen)
 {
     /// <summary>The world units between the bottom of the screen and the top.</summary>
-    public float WorldHeight { get; set; } = 38.4f;
+    private const float WorldHeight = 38.4f;
 
     public Vector2 ScreenSize => new(screen.Width, screen.Height);
 

@@ -13,6 +13,7 @@ public abstract class Component
     private SceneObject? _node;
     private List<Routine>? _routines;
     private bool _isAwake;
+    private bool _isWaking;
     private bool _hasStarted;
 
     /// <summary>The scene object that carries this component.</summary>
@@ -97,15 +98,17 @@ public abstract class Component
     /// <summary>Brings the life cycle in line with the state of the component and its object.</summary>
     internal void Refresh()
     {
-        if (_node is null)
+        // Whatever a component changes while it wakes takes effect once it has woken.
+        if (_node is null || _isWaking)
         {
             return;
         }
 
         if (!_isAwake && !IsDestroyed && _node.ActiveInHierarchy)
         {
-            _isAwake = true;
+            _isAwake = _isWaking = true;
             Run(Hook.Awake);
+            _isWaking = false;
         }
 
         var shouldRun = Enabled && !IsDestroyed && _node.ActiveInHierarchy;

@@ -7,6 +7,9 @@ public sealed partial class SceneObject
     private readonly Stage? _stage;
     private readonly bool _isRoot;
 
+    // The object's activity has changed, and its components have yet to hear of it.
+    private bool _hasNews;
+
     /// <summary>Makes an object as the last child of <paramref name="parent"/>, or at the top of the scene.</summary>
     public SceneObject(string name, SceneObject? parent = null)
         : this(name, parent?.Stage ?? Stage.Current, isRoot: false) => SetParent(parent);
@@ -133,7 +136,11 @@ public sealed partial class SceneObject
 
         foreach (var child in _children.ToArray())
         {
-            child.Destroy();
+            // A hook may have taken it to safety meanwhile.
+            if (child.Parent == this)
+            {
+                child.Destroy();
+            }
         }
 
         Parent?._children.Remove(this);
@@ -164,6 +171,21 @@ public sealed partial class SceneObject
         return found;
     }
 
+    /// <summary>Starts over if a hook shifts the list: telling one twice is harmless, skipping one is not.</summary>
+    private static void TellAll<T>(List<T> list, Action<T> tell)
+        where T : class
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            var item = list[i];
+            tell(item);
+            if (i >= list.Count || list[i] != item)
+            {
+                i = -1;
+            }
+        }
+    }
+
     private SceneObject? FindChild(ReadOnlySpan<char> name)
     {
         foreach (var child in _children)
@@ -180,21 +202,19 @@ public sealed partial class SceneObject
     private void RefreshActivity()
     {
         // The whole branch changes first, so that a component that is told of it sees a settled tree.
-        if (MarkActivity())
-        {
-            NotifyComponents();
-        }
+        MarkActivity();
+        NotifyComponents();
     }
 
-    private bool MarkActivity()
+    private void MarkActivity()
     {
-        var active = ActiveSelf && (Parent?.ActiveInHierarchy ?? _isRoot);
+        var active = ActiveSelf && !IsDestroyed && (Parent?.ActiveInHierarchy ?? _isRoot);
         if (active == ActiveInHierarchy)
         {
-            return false;
+            return;
         }
 
-        ActiveInHierarchy = active;
+        (ActiveInHierarchy, _hasNews) = (active, true);
         if (!active)
         {
             StopRoutines();
@@ -204,27 +224,16 @@ public sealed partial class SceneObject
         {
             child.MarkActivity();
         }
-
-        return true;
     }
 
-    // Children go first: when a component wakes, the parts it is made of are ready.
     private void NotifyComponents()
     {
-        for (var i = 0; i < _children.Count; i++)
+        if (_hasNews)
         {
-            var child = _children[i];
-            child.NotifyComponents();
-            if (i >= _children.Count || _children[i] != child)
-            {
-                // A hook moved or destroyed a child. Telling one twice is harmless; skipping one is not.
-                i = -1;
-            }
-        }
-
-        for (var i = 0; i < _components.Count; i++)
-        {
-            _components[i].Refresh();
+            // Children go first: when a component wakes, the parts it is made of are ready.
+            _hasNews = false;
+            TellAll(_children, static child => child.NotifyComponents());
+            TellAll(_components, static component => component.Refresh());
         }
     }
 }

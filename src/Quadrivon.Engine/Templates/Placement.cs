@@ -7,40 +7,27 @@ namespace Quadrivon.Engine.Templates;
 /// <summary>The attributes of a node element: where the object lies, and whether it starts active.</summary>
 internal sealed class Placement
 {
-    private readonly Rect _anchors = ParseAnchors("center");
-    private readonly Vector2 _pivot = new(0.5f);
+    private readonly Rect _anchors;
+    private readonly Vector2 _pivot;
     private readonly Vector2 _position;
     private readonly Vector2? _size;
     private readonly Edges _inset;
-    private readonly Vector2 _scale = Vector2.One;
+    private readonly Vector2 _scale;
     private readonly float _rotation;
-    private readonly bool _isActive = true;
+    private readonly bool _isActive;
 
     public Placement(Element node)
     {
-        foreach (var (name, text) in node.Attributes)
-        {
-            try
-            {
-                _ = name switch
-                {
-                    "name" => text,
-                    "anchor" => _anchors = ParseAnchors(text),
-                    "pivot" => _pivot = ParseAnchors(text).Min,
-                    "pos" => _position = Numbers.ParsePair(text),
-                    "size" => _size = Numbers.ParsePair(text),
-                    "inset" => _inset = Edges.Parse(text),
-                    "scale" => _scale = Numbers.ParsePair(text),
-                    "rotation" => _rotation = Numbers.ParseOne(text),
-                    "active" => (object)(_isActive = bool.Parse(text)),
-                    _ => throw new FormatException("a node has no such attribute"),
-                };
-            }
-            catch (FormatException error)
-            {
-                throw node.Error($"{name}: {error.Message}");
-            }
-        }
+        node.Allow("name", "anchor", "pivot", "pos", "size", "inset", "scale", "rotation", "active");
+        var centre = ParseAnchors("center");
+        _anchors = node.Read("anchor", ParseAnchors, centre);
+        _pivot = node.Read("pivot", ParseAnchors, centre).Min;
+        _position = node.Read("pos", Numbers.ParsePair, Vector2.Zero);
+        _size = node.Read<Vector2?>("size", text => Numbers.ParsePair(text), null);
+        _inset = node.Read("inset", Edges.Parse, default);
+        _scale = node.Read("scale", Numbers.ParsePair, Vector2.One);
+        _rotation = node.Read("rotation", Numbers.ParseOne, 0);
+        _isActive = node.Read("active", bool.Parse, true);
     }
 
     /// <summary>Whether the node was given no size, and so takes that of its sprite.</summary>

@@ -59,9 +59,6 @@ public class Label : Graphic, IPreferredSize
     /// <summary>The box around the drawn glyphs, in the object's space; null when nothing is drawn.</summary>
     public Rect? GlyphBounds => LayOut(Node.Rect)?.Ink;
 
-    /// <summary>The font size in use, after any fitting.</summary>
-    public float FittedFontSize => LayOut(Node.Rect)?.Scale * Font.Em ?? FontSize;
-
     /// <summary>The size below which fitting does not go.</summary>
     public virtual float SmallestFit => MinFontSize;
 

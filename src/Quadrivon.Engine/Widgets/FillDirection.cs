@@ -1,10 +1,11 @@
 namespace Quadrivon.Engine.Widgets;
 
-/// <summary>The way a filled image grows. The turning ones start at twelve o'clock.</summary>
+/// <summary>The way a filled image grows.</summary>
 public enum FillDirection
 {
     Right,
     Up,
+
+    /// <summary>From twelve o'clock.</summary>
     Clockwise,
-    Anticlockwise,
 }

@@ -19,9 +19,6 @@ public class Image : Graphic, IPreferredSize
 
     public FillDirection FillDirection { get; set; }
 
-    /// <summary>Keeps a simple image in the sprite's proportions, centred in the rectangle.</summary>
-    public bool PreserveAspect { get; set; }
-
     public Vector2 PreferredSize => (Mode == ImageMode.Sliced ? Sprite?.Border.Total : Sprite?.Size) ?? default;
 
     private List<Vertex> Mesh => field ??= [];
@@ -30,7 +27,7 @@ public class Image : Graphic, IPreferredSize
     public void BuildMesh(List<Vertex> mesh)
     {
         var rect = Node.Rect;
-        if (Mode == ImageMode.Filled && FillDirection is FillDirection.Clockwise or FillDirection.Anticlockwise)
+        if (Mode == ImageMode.Filled && FillDirection == FillDirection.Clockwise)
         {
             AddFan(mesh, Patch.Whole(rect));
             return;
@@ -66,7 +63,7 @@ public class Image : Graphic, IPreferredSize
         }
         else
         {
-            painter.Draw(Sprite, Fit(rect), Color);
+            painter.Draw(Sprite, rect, Color);
         }
     }
 
@@ -78,19 +75,8 @@ public class Image : Graphic, IPreferredSize
             ImageMode.Sliced when Sprite is not null => Patch.Slice(Sprite, rect),
             ImageMode.Tiled when Sprite is not null => Patch.Tile(Sprite, rect),
             ImageMode.Filled => [new Patch(rect with { Size = rect.Size * share }, new Rect(Vector2.Zero, share))],
-            _ => [Patch.Whole(Fit(rect))],
+            _ => [Patch.Whole(rect)],
         };
-    }
-
-    private Rect Fit(Rect rect)
-    {
-        if (!PreserveAspect || Sprite is null)
-        {
-            return rect;
-        }
-
-        var size = Sprite.Size * Math.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y);
-        return new Rect(rect.Center - (size / 2), size);
     }
 
     // One triangle from the middle for each eighth of a turn, so that none has to bend round a corner.
@@ -106,7 +92,7 @@ public class Image : Graphic, IPreferredSize
 
         Vector2 Rim(float turns)
         {
-            var (x, y) = MathF.SinCos(turns * MathF.Tau * (FillDirection == FillDirection.Clockwise ? 1 : -1));
+            var (x, y) = MathF.SinCos(turns * MathF.Tau);
             return middle + (new Vector2(x, y) / (2 * Math.Max(Math.Abs(x), Math.Abs(y))));
         }
     }

@@ -24,12 +24,14 @@ public sealed class DrawingTests : SceneTest
     [InlineData("", "Mode='Filled' FillAmount='0.5'", 10, 0, Nothing)]
     [InlineData("", "Mode='Filled' FillAmount='0.3' FillDirection='Clockwise'", 100, -20, Blue)]
     [InlineData("", "Mode='Filled' FillAmount='0.3' FillDirection='Clockwise'", 100, -50, Nothing)]
+    [InlineData("", "Mode='Filled' FillAmount='0' FillDirection='Clockwise'", 10, 100, Nothing)]
     public void An_image_shows_its_sprite_as_its_mode_says(string node, string image, int x, int y, string expected)
     {
         Show($"<Node name='A' size='300' {node}><Image Sprite='frame.svg' {image}/></Node>");
 
         Assert.Equal(SKColor.Parse(expected), PixelAt(x, y));
         Assert.Equal(SKColor.Parse(expected), PixelAt(x, y, scale: 0.625f));
+        Assert.Empty(Machine.Log.Errors);
     }
 
     [Theory]

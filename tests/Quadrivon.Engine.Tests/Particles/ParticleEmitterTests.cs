@@ -60,7 +60,7 @@ public sealed class ParticleEmitterTests : SceneTest
     [Fact]
     public void A_running_emitter_allocates_nothing()
     {
-        Build("Rate='100' Loop='true' Speed='50 200' Tumble='1 2' Colors='#FF0000, #00FF00' EndColor='#0000FF'");
+        Build("Rate='100' Loop='true' Speed='50 200' Tumble='1 2' Colors='#FF0000, #00FF00'");
         Run(2);
         var canvas = _surface.Canvas;
         Stage.Draw(canvas);

@@ -58,6 +58,18 @@ public sealed class RoutineTests : StageTest
         Assert.Single(Machine.Log.Errors);
     }
 
+    [Fact]
+    public void A_failure_handler_that_fails_itself_does_not_end_the_frame()
+    {
+        _owner.StartRoutine(Steps(null, "no wait"), _ => throw new IOException("boom"));
+        _owner.StartRoutine(Steps(Wait.NextFrame));
+
+        Stage.Step(Frame);
+
+        Assert.Equal([1, 1], _frames);
+        Assert.Equal(2, Machine.Log.Errors.Count());
+    }
+
     private IEnumerator Steps(params object?[] waits)
     {
         foreach (var wait in waits)

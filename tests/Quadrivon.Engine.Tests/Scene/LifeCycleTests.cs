@@ -1,3 +1,5 @@
+using System.Numerics;
+using Quadrivon.Engine.Layout;
 using Quadrivon.Engine.Scene;
 
 namespace Quadrivon.Engine.Tests.Scene;
@@ -44,16 +46,74 @@ public sealed class LifeCycleTests : StageTest
         Assert.Equal(["second awake", "second enable", "parent awake", "parent enable"], _calls);
     }
 
-    [Fact]
-    public void An_error_in_one_step_is_logged_and_the_frame_goes_on()
+    [Theory]
+    [InlineData("enable")]
+    [InlineData("disable")]
+    public void A_component_that_removes_itself_does_not_cost_the_next_its_turn(string moment)
     {
-        new SceneObject("Faulty").AddComponent(new Probe([])).OnCall = call => _ = call == "frame" ? throw new IOException("boom") : 0;
+        var node = new SceneObject("Node");
+        node.SetActive(false);
+        var first = node.AddComponent(new Probe([]));
+        first.When(moment, first.Destroy);
+        node.AddComponent(new Probe(_calls));
+
+        node.SetActive(true);
+        node.SetActive(false);
+
+        Assert.Equal("awake enable disable", string.Join(' ', _calls));
+    }
+
+    [Theory]
+    [InlineData("enable", true, "awake enable")]
+    [InlineData("disable", false, "awake enable disable")]
+    [InlineData("destroy", true, "awake enable disable enable")]
+    public void An_object_that_a_hook_moves_out_of_the_branch_lives_on_in_its_new_place(
+        string moment, bool isShown, string expected)
+    {
+        var (branch, elsewhere) = (new SceneObject("Branch"), new SceneObject("Elsewhere"));
+        branch.SetActive(false);
+        elsewhere.SetActive(isShown);
+        var (mover, moved) = (new SceneObject("Mover", branch), new SceneObject("Moved", branch));
+        mover.AddComponent(new Probe([])).When(moment, () => moved.SetParent(elsewhere));
+        moved.AddComponent(new Probe(_calls));
+
+        branch.SetActive(true);
+        branch.Destroy();
+
+        Assert.Equal(expected, string.Join(' ', _calls));
+    }
+
+    [Fact]
+    public void A_component_is_enabled_only_after_waking_and_cannot_revive_a_destroyed_object()
+    {
+        var (node, probe) = (new SceneObject("Node"), new Probe(_calls));
+        probe.When("disable", () => node.SetActive(true));
+        probe.When("awake", () =>
+        {
+            probe.Enabled = true;
+            _calls.Add("woken");
+        });
+
+        node.AddComponent(probe);
+        node.Destroy();
+
+        Assert.Equal("awake woken enable disable destroy", string.Join(' ', _calls));
+    }
+
+    [Fact]
+    public void An_error_in_a_step_or_in_the_layout_is_logged_and_the_frame_goes_on()
+    {
+        new SceneObject("Faulty").AddComponent(new Probe([])).When("frame", () => throw new IOException("boom"));
+        var misfit = new SceneObject("Misfit");
+        misfit.AddComponent<ContentFitter>();
+        misfit.AddComponent<Unmeasurable>();
         new SceneObject("Sound").AddComponent(new Probe(_calls));
 
         Stage.Step(Frame);
 
         Assert.Contains("frame", _calls);
-        Assert.Contains("boom", Assert.Single(Machine.Log.Errors));
+        Assert.Collection(
+            Machine.Log.Errors, error => Assert.Contains("boom", error), error => Assert.Contains("no size", error));
     }
 
     [Fact]
@@ -70,5 +130,10 @@ public sealed class LifeCycleTests : StageTest
 
         Stage.Step(Frame);
         Assert.Contains("answer two", _calls);
+    }
+
+    private sealed class Unmeasurable : Component, IPreferredSize
+    {
+        public Vector2 PreferredSize => throw new InvalidOperationException("no size");
     }
 }
