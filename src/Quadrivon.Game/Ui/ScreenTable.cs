@@ -28,13 +28,13 @@ public static class ScreenTable
             UIType.VersionUpdateForceDialog, UILayer.Overlay),
         Entry<ConfirmDialogLogic, ConfirmDialog>(UIType.ConfirmDialog, UILayer.Dialog),
         Entry<QuitDialogLogic, QuitDialog>(UIType.QuitDialog, UILayer.Dialog),
+        Entry<SurveyGuideLogic, SurveyGuide>(UIType.SurveyGuide, UILayer.Dialog),
+        Entry<SurveyFinishLogic, SurveyFinish>(UIType.SurveyFinish, UILayer.Dialog),
+        Entry<SurveyLogic, SurveyMain>(UIType.SurveyMain, UILayer.Dialog),
         Entry<RateUsDialogLogic, RateusDialog>(UIType.RateUsDialog, UILayer.Dialog),
         Entry<AttPopupDialogLogic, AttDialog>(UIType.AttPopupDialog, UILayer.Overlay),
         Entry<ToastDialogLogic, ToastDialog>(UIType.ToastDialog, UILayer.Overlay),
         Entry<LocalSurveyLogic, LocalSurveyDialog>(UIType.LocalSurveyDialog, UILayer.Overlay),
-        Entry<SurveyGuideLogic, SurveyGuide>(UIType.SurveyGuide, UILayer.Dialog),
-        Entry<SurveyFinishLogic, SurveyFinish>(UIType.SurveyFinish, UILayer.Dialog),
-        Entry<SurveyLogic, SurveyMain>(UIType.SurveyMain, UILayer.Dialog),
     ];
 
     internal static UIInfo Entry<TLogic, TBinder>(UIType type, UILayer layer)

@@ -85,7 +85,7 @@ public abstract class AbstractUIManager : Component
         if (_pages.TryGetValue(type, out var page) && !page.IsOpening && _queue.All(opening => opening.Page != page))
         {
             _pages.Remove(type);
-            _layers[_infos[type].Layer].Remove(page);
+            _layers[_infos[type].Layer].RemovePageInOrder(page);
             page.Node.Destroy();
         }
     }
@@ -116,7 +116,13 @@ public abstract class AbstractUIManager : Component
         var layers = _layers.Where(layer => except?.Contains(layer.Key) != true);
         foreach (var page in layers.SelectMany(layer => layer.Value.Pages).Where(page => page.IsOpening).ToArray())
         {
-            page.Node.SetActive(enable);
+            if (!enable)
+            {
+                // Hiding would cut off a closing animation, and leave its page open and deaf for good.
+                page.FinishHiding();
+            }
+
+            page.Node.SetActive(enable && page.IsOpening);
         }
     }
 
@@ -186,7 +192,7 @@ public abstract class AbstractUIManager : Component
 
         // Left running, the end of a closing animation would hide the page that has just been opened again.
         page.FinishHiding();
-        _layers[info.Layer].Add(page);
+        _layers[info.Layer].AddPageInOrder(page);
         page.Open(info.UIType, param, args);
         Messager.Dispatch(MessageCmd.OnPageOpen, info.UIType);
     }
@@ -205,7 +211,7 @@ public abstract class AbstractUIManager : Component
 
     private void OnPageHidden(UIInfo info, BasePage page)
     {
-        _layers[info.Layer].Remove(page);
+        _layers[info.Layer].RemovePageInOrder(page);
         if (page == _queuePage)
         {
             _queuePage = null;

@@ -71,7 +71,7 @@ public abstract class BasePage : Component
 
     internal void Tick() => OnUpdate();
 
-    /// <summary>Ends the closing animation, whether it has run its course or must make way for a new opening.</summary>
+    /// <summary>Ends the closing animation, if there is one, whether it has run its course or is cut short.</summary>
     internal void FinishHiding()
     {
         if (!_isHiding)
@@ -82,11 +82,7 @@ public abstract class BasePage : Component
         _isHiding = false;
         SetInputActive(true);
         OutAnimComplete();
-        SetVisible(false);
-        IsOpening = false;
-        (var closed, _closeCallback) = (_closeCallback, null);
-        closed?.Invoke();
-        OnClose();
+        HideDone();
     }
 
     protected virtual void OnCreate()
@@ -152,6 +148,15 @@ public abstract class BasePage : Component
         _isHiding = true;
         SetInputActive(false);
         PlayOutAnimation(FinishHiding);
+    }
+
+    private void HideDone()
+    {
+        SetVisible(false);
+        IsOpening = false;
+        (var closed, _closeCallback) = (_closeCallback, null);
+        closed?.Invoke();
+        OnClose();
     }
 
     private void PlayCommon(string clip, Action done)

@@ -22,14 +22,14 @@ internal sealed class PageLayer
     public IReadOnlyList<BasePage> Pages => _pages;
 
     /// <summary>Puts a page in front. One that is opened again moves there, so closing it leaves no entry behind.</summary>
-    public void Add(BasePage page)
+    public void AddPageInOrder(BasePage page)
     {
         _pages.Remove(page);
         _pages.Add(page);
         Renumber();
     }
 
-    public void Remove(BasePage page)
+    public void RemovePageInOrder(BasePage page)
     {
         _pages.Remove(page);
         Renumber();

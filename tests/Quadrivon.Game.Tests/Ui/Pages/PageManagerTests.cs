@@ -75,6 +75,22 @@ public sealed class PageManagerTests : WidgetTest
     }
 
     [Fact]
+    public void Hidden_layers_come_back_with_their_open_pages_and_without_those_that_were_closing()
+    {
+        UIType[] opened = [Panel, First, Second, Overlay];
+        Array.ForEach(opened, type => _pages.OpenPage(type));
+        _pages.ClosePage(First);
+
+        _pages.SetLayerEnableExcept(false, [UILayer.Overlay]);
+        Assert.Equal([Overlay], opened.Where(type => Page(type).Node.ActiveSelf));
+
+        _pages.SetLayerEnableExcept(true, null);
+        App.Run(1);
+        Assert.Equal([Panel, Second, Overlay], opened.Where(type => Page(type).Node.ActiveSelf));
+        Assert.False(_pages.IsPageOpen(First));
+    }
+
+    [Fact]
     public void The_back_key_reaches_only_the_page_on_top()
     {
         UIType[] opened = [Overlay, Second, First, Panel];

@@ -31,6 +31,23 @@ public sealed class ButtonTests : WidgetTest
         Assert.Equal(Vector2.One, node.LocalScale);
     }
 
+    [Theory]
+    [InlineData("<Button/><ButtonScale/>")]
+    [InlineData("<Button/><ButtonScaleAnim/>")]
+    [InlineData("<UIButton UseScaleZoom='true' BtnContent='.' ZoomScale='0.8'/>")]
+    public void Hiding_a_button_undoes_a_press_and_nothing_else(string components)
+    {
+        var pressed = Show<Selectable>($"<Node name='B' size='200'>{components}</Node>").Node;
+        var idle = Show<Selectable>($"<Node name='B' pos='300' scale='0.5'>{components}</Node>").Node;
+        App.Press(_middle);
+        App.Run(0.2f);
+
+        pressed.SetActive(false);
+        idle.SetActive(false);
+
+        Assert.Equal((Vector2.One, new Vector2(0.5f)), (pressed.LocalScale, idle.LocalScale));
+    }
+
     [Fact]
     public void A_squashed_button_recovers_when_the_finger_slides_off()
     {

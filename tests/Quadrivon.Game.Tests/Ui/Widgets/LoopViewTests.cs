@@ -65,6 +65,21 @@ public sealed class LoopViewTests : WidgetTest
         Assert.Equal(0, list.Content.AnchoredPosition.Y, 0.1f);
     }
 
+    [Fact]
+    public void A_list_that_was_hidden_in_mid_drag_springs_back_when_it_is_shown_again()
+    {
+        var list = ShowList("Vertical", 100, length: 480);
+        App.Press(_middle);
+        App.MoveTo(_middle + new Vector2(0, 400), frames: 5);
+
+        list.Node.SetActive(false);
+        App.Release();
+        list.Node.SetActive(true);
+        App.Run(2);
+
+        Assert.Equal(0, list.Content.AnchoredPosition.Y, 0.1f);
+    }
+
     private LoopView ShowList(string kind, int total, int length)
     {
         var start = kind == "Vertical" ? "top" : "left";

@@ -10,6 +10,7 @@ namespace Quadrivon.Game.Ui.Widgets.Buttons;
 public sealed class ButtonScale : Component, IPressListener
 {
     private Button? _button;
+    private bool _isPressed;
 
     public Vector2 PressScale { get; set; } = new(0.95f);
 
@@ -17,20 +18,27 @@ public sealed class ButtonScale : Component, IPressListener
     [FromTemplate]
     private SceneObject? DesignatedScaleTrans { get; set; }
 
-    public void OnPress(PointerEvent pointer) => Scale(PressScale);
+    public void OnPress(PointerEvent pointer) => Show(isPressed: true);
 
-    public void OnRelease(PointerEvent pointer) => Scale(Vector2.One);
+    public void OnRelease(PointerEvent pointer) => Show(isPressed: false);
 
     protected override void OnEnable() => _button = Node.GetComponent<Button>();
 
     // A button that is hidden under the finger never hears of the release.
-    protected override void OnDisable() => Scale(Vector2.One);
+    protected override void OnDisable()
+    {
+        if (_isPressed)
+        {
+            Show(isPressed: false);
+        }
+    }
 
-    private void Scale(Vector2 scale)
+    private void Show(bool isPressed)
     {
         if (_button is { Interactable: true })
         {
-            (DesignatedScaleTrans ?? Node).LocalScale = scale;
+            _isPressed = isPressed;
+            (DesignatedScaleTrans ?? Node).LocalScale = isPressed ? PressScale : Vector2.One;
         }
     }
 }

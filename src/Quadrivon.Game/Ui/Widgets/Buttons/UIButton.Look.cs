@@ -13,6 +13,7 @@ public sealed partial class UIButton
     private Color _originIconColor;
     private Color _originTextColor;
     private Vector2 _originScale;
+    private bool _looksPressed;
 
     public bool UseIconTransition { get; set; }
 
@@ -63,6 +64,7 @@ public sealed partial class UIButton
 
     private void ShowLook(bool isPressed)
     {
+        _looksPressed = isPressed;
         if (UseIconTransition && IconTransMode == IconTransitionMode.Sprite)
         {
             Icon?.Sprite = isPressed ? IconPressed : _originIcon;

@@ -118,6 +118,16 @@ public sealed partial class UIButton : Selectable
         }
     }
 
+    // A button that is hidden under the finger never hears of the release.
+    protected override void OnDisable()
+    {
+        if (_looksPressed)
+        {
+            (isPress, isLongPress) = (false, false);
+            ShowLook(isPressed: false);
+        }
+    }
+
     protected override void OnDestroy()
     {
         actionPress = actionRelease = actionClick = actionDoubleClick = actionEnter = actionExit = null;

@@ -73,6 +73,9 @@ public abstract partial class LoopView : IDragListener, IWheelListener
         }
     }
 
+    // A list that is hidden under the finger never hears that the drag has ended.
+    protected override void OnDisable() => (_dragging, _velocity) = (false, 0);
+
     protected override void OnLateFrame()
     {
         // A frame that took no time says nothing about speed, and dividing by it would lose the content for good.
