@@ -37,6 +37,11 @@ public sealed class AppSettings(IReadOnlyDictionary<string, string> values)
         {
             throw new FormatException($"it is not valid JSON (line {error.LineNumber + 1})", error);
         }
+        catch (InvalidOperationException error)
+        {
+            // The reader lets half a surrogate pair through, and fails only when asked for the text.
+            throw new FormatException("it holds a text that is not valid Unicode", error);
+        }
     }
 
     /// <summary>These settings with <paramref name="overrides"/> laid over them.</summary>

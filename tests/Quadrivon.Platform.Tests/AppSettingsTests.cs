@@ -16,6 +16,7 @@ public sealed class AppSettingsTests
     [Theory]
     [InlineData("", "not valid JSON")]
     [InlineData("{\n\"Host\": }", "line 2")]
+    [InlineData("""{"Host": "\ud800"}""", "not valid Unicode")]
     [InlineData("[]", "not a JSON object")]
     [InlineData("""{"Host": {"Name": "a"}}""", "\"Host\"")]
     public void Anything_but_a_flat_object_is_refused_with_the_reason(string json, string reason) =>

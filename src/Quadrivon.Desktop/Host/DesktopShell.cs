@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Quadrivon.Desktop.Host;
 
 /// <summary>Opens addresses in the system's browser, and notes how the app has asked to end.</summary>
-internal sealed class DesktopShell : IShell
+public sealed class DesktopShell : IShell
 {
     private volatile bool _quitRequested;
 
@@ -13,10 +13,13 @@ internal sealed class DesktopShell : IShell
 
     public string? AbortReason { get; private set; }
 
+    /// <returns>Null for what the system's opener would take for a file to run, or an option of its own.</returns>
+    public static Uri? ParseAddress(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && !address.IsFile ? address : null;
+
     public void OpenUrl(string url)
     {
-        // The system's opener would take anything else for a file to run or an option of its own.
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address))
+        if (ParseAddress(url) is not { } address)
         {
             Log.Error($"[Shell] \"{url}\" is not an address.");
         }

@@ -10,6 +10,7 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     private const int StencilBits = 8;
     private const uint RendererName = 0x1F01;
     private const uint Rgba8 = 0x8058;
+    private const int IdleTextureMs = 5000;
 
     private static readonly string[] _emulators = ["llvmpipe", "softpipe", "SwiftShader", "Software", "GDI Generic"];
 
@@ -72,7 +73,9 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     {
         if (_surface is null || _target?.Size != size)
         {
+            // All art is painted anew for the new size; the old textures would pile up while an edge is dragged.
             ReleaseSurface();
+            _skia.PurgeResources();
             var frameBuffer = new GRGlFramebufferInfo(0, Rgba8);
             _target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, frameBuffer);
             _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
@@ -85,6 +88,7 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     public void Present()
     {
         _skia.Flush();
+        _skia.PurgeUnusedResources(IdleTextureMs);
         SDL_GL_SwapWindow(_window);
     }
 
