@@ -1,4 +1,5 @@
 using Quadrivon.Engine.Text;
+using Quadrivon.Game.Services;
 using Quadrivon.Game.Ui;
 using Quadrivon.Game.Ui.Arguments;
 
@@ -55,14 +56,14 @@ public sealed class PromptTests : DialogTest
     [Theory]
     [InlineData(UIType.VersionUpdateTipDialog)]
     [InlineData(UIType.VersionUpdateForceDialog)]
-    public void An_update_dialog_has_its_cross_unless_told_otherwise(UIType dialog)
+    public void An_update_dialog_leads_to_the_store_and_has_its_cross_unless_told_otherwise(UIType dialog)
     {
         Open(dialog, true);
         Assert.False(Find(dialog, Cross).ActiveSelf);
 
         Open(dialog, false);
         Click(dialog, "Middle/ConfirmBtn");
-        Assert.Equal([""], App.Machine.Shell.OpenedUrls);
+        Assert.Equal([WebPages.Store], App.Machine.Shell.OpenedUrls);
         Twice(dialog, Cross);
         Assert.False(Player.IsOpen(dialog));
     }

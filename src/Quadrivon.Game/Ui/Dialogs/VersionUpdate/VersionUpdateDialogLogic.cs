@@ -1,3 +1,4 @@
+using Quadrivon.Game.Services;
 using Quadrivon.Game.Ui.Binders;
 using Quadrivon.Game.Ui.Pages;
 using Quadrivon.Platform;
@@ -8,9 +9,6 @@ namespace Quadrivon.Game.Ui.Dialogs.VersionUpdate;
 public abstract class VersionUpdateDialogLogic<T> : BaseDialog<T>
     where T : BaseUI, IVersionUpdateBinder
 {
-    /// <summary>There is nowhere to get an update from yet.</summary>
-    private const string UpdateUrl = "";
-
     protected override void OnOpen(object[] args) => UI.CloseGo.SetActive(args is not [true, ..]);
 
     protected override void AddEvent()
@@ -26,5 +24,5 @@ public abstract class VersionUpdateDialogLogic<T> : BaseDialog<T>
         UI.CloseBtn.Clicked -= Close;
     }
 
-    private static void ToAppReview() => Machine.Current.Shell.OpenUrl(UpdateUrl);
+    private static void ToAppReview() => Machine.Current.Shell.OpenUrl(WebPages.Store);
 }
