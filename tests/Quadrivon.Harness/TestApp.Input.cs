@@ -53,9 +53,13 @@ public sealed partial class TestApp
         Release();
     }
 
-    /// <summary>Taps an object as a player would, waiting a few seconds if need be until it can be pressed.</summary>
+    /// <summary>
+    /// Taps an object as a player would, waiting a few seconds if need be until it can be pressed. It never makes a
+    /// double click with the click before; a <see cref="Tap"/> can.
+    /// </summary>
     public void Click(SceneObject node)
     {
+        RunUntil(() => !Stage.Input.Pointer.ContinuesClick(Flip(PointOf(node))));
         var inFront = HitTest(node)?.Path ?? "nothing";
         RunUntil(() => CanPress(node), withinSeconds: 5, $"{node} to take a press ({inFront} took it at first)");
         Tap(PointOf(node));

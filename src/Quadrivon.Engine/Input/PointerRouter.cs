@@ -7,13 +7,16 @@ namespace Quadrivon.Engine.Input;
 /// <summary>Turns the one finger into presses, clicks and drags. What it pressed keeps it until it lifts.</summary>
 public sealed class PointerRouter
 {
-    private const double DoubleClickSeconds = 0.3;
+    /// <summary>From the end of one click to the press of the next.</summary>
+    private const double DoubleClickSeconds = 0.4;
+
+    private const float DoubleClickPixels = 24;
 
     private readonly Stage _stage;
     private SceneObject? _pressed;
     private SceneObject? _dragged;
     private PointerEvent _pointer;
-    private (SceneObject? Node, double Time) _lastPress;
+    private (SceneObject Node, Vector2 Position, double Time)? _lastClick;
     private bool _isDragging;
     private bool _isOverPressed;
 
@@ -31,14 +34,25 @@ public sealed class PointerRouter
     /// <summary>The front-most object that would catch a press at a screen point.</summary>
     public SceneObject? HitTest(Vector2 screenPoint) => Enabled ? _stage.Display.HitTest(screenPoint) : null;
 
+    /// <summary>Whether a press at a screen point would now make a double click of the last click.</summary>
+    public bool ContinuesClick(Vector2 screenPoint) => _lastClick is (_, var position, var time)
+        && _stage.Now - time < DoubleClickSeconds
+        && Vector2.Distance(screenPoint, position) < DoubleClickPixels;
+
     internal void Press(Vector2 position)
     {
         var hit = HitTest(position);
+        var isRepeat = ContinuesClick(position);
+
+        // A double click belongs to one widget. Whatever its first half has opened or uncovered was not aimed at.
+        if (isRepeat && Nearest<IPressListener>(hit) != _lastClick?.Node)
+        {
+            hit = null;
+        }
+
         Selected = _pressed = Nearest<IPressListener>(hit);
         _dragged = Nearest<IDragListener>(hit);
-        var isRepeat = _pressed == _lastPress.Node && _stage.Now - _lastPress.Time < DoubleClickSeconds;
         _pointer = new PointerEvent(position, position, isRepeat ? _pointer.ClickCount + 1 : 1);
-        _lastPress = (_pressed, _stage.Now);
         SetOverPressed(true);
         Tell<IPressListener>(_pressed, static (listener, pointer) => listener.OnPress(pointer));
     }
@@ -64,10 +78,11 @@ public sealed class PointerRouter
     internal void Release(bool mayClick)
     {
         var (pressed, dragged) = (_pressed, _isDragging ? _dragged : null);
-        var isClick = mayClick && !_isDragging && pressed is not null && IsOver(pressed);
+        var clicked = mayClick && !_isDragging && pressed is not null && IsOver(pressed) ? pressed : null;
+        _lastClick = clicked is null ? null : (clicked, _pointer.Position, _stage.Now);
         (_pressed, _dragged, _isDragging) = (null, null, false);
         Tell<IPressListener>(pressed, static (listener, pointer) => listener.OnRelease(pointer));
-        Tell<IPressListener>(isClick ? pressed : null, static (listener, pointer) => listener.OnClick(pointer));
+        Tell<IPressListener>(clicked, static (listener, pointer) => listener.OnClick(pointer));
         Tell<IDragListener>(dragged, static (listener, pointer) => listener.OnDragEnd(pointer));
     }
 

@@ -28,6 +28,42 @@ public sealed class PointerTests : SceneTest
         Assert.Equal(expected, clicks);
     }
 
+    [Theory]
+    [InlineData(0, 0.3f, false)]
+    [InlineData(0, 0.45f, true)]
+    [InlineData(40, 0.1f, true)]
+    public void What_a_click_uncovers_takes_the_next_click_only_if_that_is_a_new_one(int x, float pause, bool isNew)
+    {
+        var scene = Show(Target + "<Node name='Over' size='100'><Button/></Node>");
+        var log = scene.Require("B").AddComponent<PressLog>();
+        scene.Require<Button>("Over").Clicked += () => scene.Require("Over").SetActive(false);
+
+        Gesture(At(0, 0));
+        Run(pause);
+        Gesture(At(x, 0));
+
+        Assert.Equal(isNew ? ["press", "release", "click"] : [], log.Calls);
+    }
+
+    [Theory]
+    [InlineData(false, 2, 2)]
+    [InlineData(true, 2, 1)]
+    [InlineData(true, 4, 3)]
+    public void A_button_can_merge_a_double_click_and_still_heeds_further_clicks(bool merges, int made, int expected)
+    {
+        var clicks = 0;
+        var button = Show(Target).Require<Button>("B");
+        button.MergesDoubleClick = merges;
+        button.Clicked += () => clicks++;
+
+        for (var i = 0; i < made; i++)
+        {
+            Gesture(At(0, 0));
+        }
+
+        Assert.Equal(expected, clicks);
+    }
+
     [Fact]
     public void A_press_that_slides_off_or_is_interrupted_is_released_but_is_no_click()
     {

@@ -1,9 +1,5 @@
 using Quadrivon.Engine.Text;
-using Quadrivon.Game.Services.Analytics.Events;
-using Quadrivon.Game.Surveys.Questionnaire;
-using Quadrivon.Game.Surveys.Questionnaire.Screens;
 using Quadrivon.Game.Ui;
-using Quadrivon.Game.Ui.Arguments;
 using Quadrivon.Game.Ui.Pages;
 using Quadrivon.Harness;
 using Quadrivon.Harness.Playing;
@@ -23,7 +19,7 @@ public sealed class ScreenTableTests
         app.RunUntilInitialized().Run(1);
         var pages = app.Game.UIMgr;
 
-        pages.ChangeScene(screen, new UIParam(), ArgumentsOf(screen));
+        pages.ChangeScene(screen, new UIParam(), SampleScreens.ArgumentsOf(screen));
         app.Run(2);
         app.TakePicture(135, 240).Dispose();
 
@@ -44,25 +40,5 @@ public sealed class ScreenTableTests
         app.Run(1);
         Assert.False(pages.IsPageOpen(screen));
         Assert.Empty(app.Errors);
-    }
-
-    private static object[] ArgumentsOf(UIType screen) => screen switch
-    {
-        UIType.PlayPage => [NewGameStart.SourceEnum.SourceHomeScr],
-        UIType.ResultPage => [new ResultArgs(Score: 120, BestScore: 4820, HasBreakRecord: false, TodayFinishCount: 1)],
-        UIType.ToastDialog => [new ToastArgs("Hello")],
-        UIType.ConfirmDialog => [new ConfirmDialogArgs("Sure?", "This cannot be undone.", null, null)],
-        UIType.VersionUpdateTipDialog or UIType.VersionUpdateForceDialog => [false],
-        UIType.SurveyGuide => [new SurveyGuideArgs(StartQuestionnaire(), "Got a minute?", "Tell us more.", 1)],
-        UIType.SurveyMain => [new SurveyMainArgs(StartQuestionnaire(), WithColorBG: true)],
-        UIType.SurveyFinish => [new SurveyFinishArgs("Thank you", "That was all.", 1)],
-        _ => [],
-    };
-
-    private static SurveyController StartQuestionnaire()
-    {
-        var manager = new SurveyManager();
-        manager.Init();
-        return Assert.IsType<SurveyController>(manager.Controller);
     }
 }

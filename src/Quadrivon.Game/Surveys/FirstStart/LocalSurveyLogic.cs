@@ -55,15 +55,6 @@ public sealed class LocalSurveyLogic : BaseDialog<LocalSurveyDialog>
         FindNextQuestion();
     }
 
-    // The survey comes straight after the consent dialog, where a double click must not answer a question unread.
-    protected override void PlayInAnimation(Action done)
-    {
-        SetInputActive(false);
-        base.PlayInAnimation(done);
-    }
-
-    protected override void InAnimComplete() => SetInputActive(true);
-
     private static void Shuffle(Button[] buttons, IReadOnlyList<int> indexes)
     {
         var places = Array.ConvertAll(buttons, button => button.Node.AnchoredPosition);

@@ -168,6 +168,21 @@ public sealed class ScreenTests : QuestionnaireTest
     }
 
     [Fact]
+    public void A_double_click_on_next_neither_skips_a_page_nor_submits()
+    {
+        Open(Text(11, next: 21), Text(21, next: 31), Text(31));
+
+        foreach (var footer in new[] { "2/3 Previous NextNormal", "3/3 Previous SubmitNormal" })
+        {
+            App.Click(UI.NextNormalGo);
+            App.Tap(App.Finger);
+            Assert.Equal(footer, Footer);
+        }
+
+        Assert.Empty(Reported);
+    }
+
+    [Fact]
     public void Quitting_in_the_middle_of_a_page_keeps_what_was_typed()
     {
         Open(Text(11));

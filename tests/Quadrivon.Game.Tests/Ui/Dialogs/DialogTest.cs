@@ -7,7 +7,6 @@ using Quadrivon.Game.Ui;
 using Quadrivon.Harness;
 using Quadrivon.Harness.Playing;
 using Quadrivon.Harness.Services;
-using Quadrivon.Platform.Http;
 
 namespace Quadrivon.Game.Tests.Ui.Dialogs;
 
@@ -19,13 +18,11 @@ public abstract class DialogTest : IDisposable
     protected const string Escape = "escape";
     protected const string NoConnection = "No connection. Please try again later.";
 
-    private readonly Connection _connection = new();
     private int _eventsRead;
 
     protected DialogTest()
     {
-        App = new TestApp(adjust: machine =>
-            machine with { Http = _connection, Sdks = machine.Sdks with { SupportChat = Chat } });
+        App = new TestApp(adjust: machine => machine with { Sdks = machine.Sdks with { SupportChat = Chat } });
         Player = new Player(App).Returning(SavedGame.Of(["###....."], [101, 101, 101], score: 120)).StartUp();
         App.Run(2);
         NewEvents();
@@ -38,12 +35,6 @@ public abstract class DialogTest : IDisposable
     protected RecordingSupportChatSdk Chat { get; } = new();
 
     protected UIManager Pages => App.Game.UIMgr;
-
-    protected bool IsOnline
-    {
-        get => _connection.IsNetworkReachable;
-        set => _connection.IsNetworkReachable = value;
-    }
 
     /// <summary>The entrances by which the support chat has been opened.</summary>
     protected IEnumerable<string> ChatsShown =>
@@ -113,13 +104,5 @@ public abstract class DialogTest : IDisposable
         }
 
         App.Run(1);
-    }
-
-    private sealed class Connection : IHttpClient
-    {
-        public bool IsNetworkReachable { get; set; } = true;
-
-        public void Get(HttpRequest request, Action<HttpResponse> completed) =>
-            throw new InvalidOperationException("No dialog makes a request.");
     }
 }

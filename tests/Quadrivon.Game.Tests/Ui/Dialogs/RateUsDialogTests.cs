@@ -80,7 +80,7 @@ public sealed class RateUsDialogTests : DialogTest
     [InlineData(false)]
     public void A_silent_chat_or_no_network_ends_in_a_toast_after_five_seconds(bool isOnline)
     {
-        IsOnline = isOnline;
+        App.Machine.Network.IsNetworkReachable = isOnline;
         OpenAndRate(3);
         if (!isOnline)
         {

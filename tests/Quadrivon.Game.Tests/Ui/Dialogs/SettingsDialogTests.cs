@@ -149,7 +149,7 @@ public sealed class SettingsDialogTests : DialogTest
     [InlineData(false, 7)]
     public void The_wait_ends_in_a_toast_after_seven_seconds(bool isOnline, float secondsAfterSecondClick)
     {
-        IsOnline = isOnline;
+        App.Machine.Network.IsNetworkReachable = isOnline;
         OpenAtHome();
         if (!isOnline)
         {
