@@ -56,5 +56,6 @@ public sealed class AppSettings(IReadOnlyDictionary<string, string> values)
         return new AppSettings(merged);
     }
 
-    public AppSettings With(string name, string value) => new(new Dictionary<string, string>(_values) { [name] = value });
+    public AppSettings With(string name, string value) =>
+        new(new Dictionary<string, string>(_values) { [name] = value });
 }

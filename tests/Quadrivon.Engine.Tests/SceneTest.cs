@@ -75,7 +75,8 @@ public abstract class SceneTest : StageTest, IAssetSource
     {
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(30, 30));
-        foreach (var (corner, side, color) in new[] { (0, 30, SKColors.Blue), (10, 10, SKColors.Lime), (0, 10, SKColors.Red) })
+        (int, int, SKColor)[] squares = [(0, 30, SKColors.Blue), (10, 10, SKColors.Lime), (0, 10, SKColors.Red)];
+        foreach (var (corner, side, color) in squares)
         {
             using var paint = new SKPaint { Color = color };
             canvas.DrawRect(corner, corner, side, side, paint);

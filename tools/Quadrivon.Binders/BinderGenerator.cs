@@ -32,7 +32,8 @@ public sealed class BinderGenerator : IIncrementalGenerator
         var gameKinds = context.SyntaxProvider.ForAttributeWithMetadataName(
             $"{Namespace}.AutoGenerateUIComponentAttribute",
             static (_, _) => true,
-            static (marked, _) => (Suffix: Argument(marked.Attributes[0], 0), Type: marked.TargetSymbol.ToDisplayString()))
+            static (marked, _) =>
+                (Suffix: Argument(marked.Attributes[0], 0), Type: marked.TargetSymbol.ToDisplayString()))
             .Collect();
         var binders = context.SyntaxProvider.ForAttributeWithMetadataName(
             $"{Namespace}.BindsAttribute",
@@ -40,12 +41,15 @@ public sealed class BinderGenerator : IIncrementalGenerator
             static (binder, _) => (
                 Space: binder.TargetSymbol.ContainingNamespace.ToDisplayString(),
                 binder.TargetSymbol.Name,
-                Nodes: binder.Attributes.Select(binds => (Path: Argument(binds, 0), Suffixes: Argument(binds, 1))).ToArray()));
+                Nodes: binder.Attributes
+                    .Select(binds => (Path: Argument(binds, 0), Suffixes: Argument(binds, 1)))
+                    .ToArray()));
 
         context.RegisterSourceOutput(gameKinds, static (output, kinds) =>
             output.AddSource("BinderSuffixes.g.cs", WriteTable(AllKinds(kinds))));
         context.RegisterSourceOutput(binders.Combine(gameKinds), static (output, pair) => output.AddSource(
-            $"{pair.Left.Name}.g.cs", WriteBinder(pair.Left.Space, pair.Left.Name, pair.Left.Nodes, AllKinds(pair.Right))));
+            $"{pair.Left.Name}.g.cs",
+            WriteBinder(pair.Left.Space, pair.Left.Name, pair.Left.Nodes, AllKinds(pair.Right))));
     }
 
     private static string Argument(AttributeData attribute, int index) =>

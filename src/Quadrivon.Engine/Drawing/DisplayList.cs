@@ -84,7 +84,8 @@ internal sealed class DisplayList(Stage stage)
     {
         _items.Clear();
         _order.Clear();
-        Collect(stage.Root, new Inherited { ToScreen = stage.Camera.WorldToScreenMatrix, Alpha = 1, TakesPointer = true });
+        var top = new Inherited { ToScreen = stage.Camera.WorldToScreenMatrix, Alpha = 1, TakesPointer = true };
+        Collect(stage.Root, top);
         _order.Sort();
     }
 

@@ -29,7 +29,9 @@ public abstract class Graphic : Component
     /// </summary>
     public bool BlocksPointer { get; set; }
 
-    /// <summary>Notes how large the graphic is being drawn, and tells whether that is how large it was before.</summary>
+    /// <summary>
+    /// Notes how large the graphic is being drawn, and tells whether that is how large it was before.
+    /// </summary>
     internal bool HoldsScale(Vector2 scale, Vector2 size)
     {
         var wasShown = _lastFrame >= Stage.FrameCount - 1;

@@ -7,7 +7,8 @@ namespace Quadrivon.Engine.Drawing;
 /// <param name="Uv">The part, as fractions of the sprite from its bottom left.</param>
 public readonly record struct Patch(Rect Target, Rect Uv)
 {
-    private static readonly Vector2[] _triangleCorners = [new(0, 0), new(0, 1), new(1, 1), new(1, 1), new(1, 0), new(0, 0)];
+    private static readonly Vector2[] _triangleCorners =
+        [new(0, 0), new(0, 1), new(1, 1), new(1, 1), new(1, 0), new(0, 0)];
 
     public static Patch Whole(Rect target) => new(target, new Rect(Vector2.Zero, Vector2.One));
 

@@ -27,7 +27,8 @@ internal sealed class Raster : IDisposable
     /// <summary>The number of the last picture that showed it.</summary>
     public long LastUse { get; set; }
 
-    public SKShader Shader => _shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
+    public SKShader Shader =>
+        _shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
 
     public void Dispose()
     {

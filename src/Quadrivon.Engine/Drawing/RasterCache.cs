@@ -86,7 +86,8 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    private static bool Serves(int side, float wanted) => side >= wanted * MostMagnified && side <= wanted * MostReduced;
+    private static bool Serves(int side, float wanted) =>
+        side >= wanted * MostMagnified && side <= wanted * MostReduced;
 
     private static uint Step(float side) => BitOperations.RoundUpToPowerOf2((uint)MathF.Ceiling(side * MostMagnified));
 
@@ -99,7 +100,8 @@ internal sealed class RasterCache : IDisposable
     private void Shrink(long target)
     {
         // What the last picture showed stays whatever it costs: dropping it would only mean painting it again now.
-        foreach (var raster in _rasters.Where(raster => raster.LastUse < _picture - 1).OrderBy(raster => raster.LastUse))
+        var idle = _rasters.Where(raster => raster.LastUse < _picture - 1);
+        foreach (var raster in idle.OrderBy(raster => raster.LastUse))
         {
             if (_bytes <= target)
             {

@@ -41,7 +41,9 @@ public sealed class Sprite : Artwork, IAsset
 
     public override string ToString() => Address;
 
-    /// <summary>The sprite sliced or tiled to fill <paramref name="size"/>, shared by all images of that size.</summary>
+    /// <summary>
+    /// The sprite sliced or tiled to fill <paramref name="size"/>, shared by all images of that size.
+    /// </summary>
     internal Artwork LayOut(Vector2 size, bool isTiled)
     {
         if (!_layouts.TryGetValue((size, isTiled), out var layout))

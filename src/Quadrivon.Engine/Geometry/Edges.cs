@@ -17,7 +17,9 @@ public readonly record struct Edges(float Left, float Top, float Right, float Bo
         _ => throw new FormatException($"'{text}' is not one, two or four numbers"),
     };
 
-    /// <summary>These edges, with a pair that takes up more than <paramref name="room"/> shrunk in proportion.</summary>
+    /// <summary>
+    /// These edges, with a pair that takes up more than <paramref name="room"/> shrunk in proportion.
+    /// </summary>
     public Edges ShrunkToFit(Vector2 room)
     {
         var fit = Vector2.Min(Vector2.One, room / Vector2.Max(Total, new Vector2(float.Epsilon)));

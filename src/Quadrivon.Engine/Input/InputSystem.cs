@@ -45,7 +45,9 @@ public sealed class InputSystem
     public bool WantsText => TextTarget is not null;
 
     private ITextTarget? TextTarget =>
-        Pointer.Selected?.GetComponent<ITextTarget>() is Component { IsRunning: true } target ? (ITextTarget)target : null;
+        Pointer.Selected?.GetComponent<ITextTarget>() is Component { IsRunning: true } target
+            ? (ITextTarget)target
+            : null;
 
     /// <summary>Whether the key went down in this frame.</summary>
     public bool WasPressed(Key key) => _pressedKeys.Contains(key);

@@ -165,7 +165,9 @@ public abstract class Component
         }
     }
 
-    /// <summary>Once, when the object is first active. Template values are set, and active children are awake.</summary>
+    /// <summary>
+    /// Once, when the object is first active. Template values are set, and active children are awake.
+    /// </summary>
     protected virtual void OnAwake()
     {
     }

@@ -15,7 +15,9 @@ public sealed partial class SceneObject
     /// <summary>The upper right anchor. Where the anchors differ, the object stretches with its parent.</summary>
     public Vector2 AnchorMax { get; set; } = _middle;
 
-    /// <summary>The point that the object is placed by and turns and scales about, as fractions of its rectangle.</summary>
+    /// <summary>
+    /// The point that the object is placed by and turns and scales about, as fractions of its rectangle.
+    /// </summary>
     public Vector2 Pivot { get; set; } = _middle;
 
     /// <summary>The pivot's offset from the anchors.</summary>

@@ -28,7 +28,9 @@ public sealed partial class SceneObject
     /// <summary>Null only for the stage's root and for a destroyed object.</summary>
     public SceneObject? Parent { get; private set; }
 
-    /// <summary>In drawing order: later children lie on top. Walk it by index where a frame must not allocate.</summary>
+    /// <summary>
+    /// In drawing order: later children lie on top. Walk it by index where a frame must not allocate.
+    /// </summary>
     public IReadOnlyList<SceneObject> Children => _children;
 
     public bool ActiveSelf { get; private set; } = true;
@@ -93,7 +95,9 @@ public sealed partial class SceneObject
     /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
-    /// <summary>The object at a path of child names separated by '/', active or not; "." and ".." work as usual.</summary>
+    /// <summary>
+    /// The object at a path of child names separated by '/', active or not; "." and ".." work as usual.
+    /// </summary>
     public SceneObject? Find(string path)
     {
         var node = this;

@@ -30,7 +30,8 @@ public sealed class Element(string name, string address, int line)
 
     public AssetException Error(string reason) => new(Address, Line, reason);
 
-    public string Require(string attribute) => this[attribute] ?? throw Error($"{Name} needs the attribute '{attribute}'");
+    public string Require(string attribute) =>
+        this[attribute] ?? throw Error($"{Name} needs the attribute '{attribute}'");
 
     /// <summary>The value of an attribute that may be left out.</summary>
     public T Read<T>(string attribute, Func<string, T> parse, T fallback) =>

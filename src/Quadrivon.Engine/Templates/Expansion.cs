@@ -29,7 +29,9 @@ internal sealed class Expansion(IAssetSource assets)
         var parameters = root.Attributes.Where(IsParameter).ToDictionary();
         foreach (var (name, value) in include?.Attributes.Where(IsParameter) ?? [])
         {
-            parameters[name] = parameters.ContainsKey(name) ? value : throw include!.Error($"{root.Address} has no parameter {name}");
+            parameters[name] = parameters.ContainsKey(name)
+                ? value
+                : throw include!.Error($"{root.Address} has no parameter {name}");
         }
 
         var node = Substitute(root, parameters);
@@ -104,7 +106,8 @@ internal sealed class Expansion(IAssetSource assets)
         if (element.Name == IncludeTag)
         {
             var address = element.Require("template");
-            var template = assets.Load<Template>(address) ?? throw element.Error($"there is no template at '{address}'");
+            var template = assets.Load<Template>(address)
+                ?? throw element.Error($"there is no template at '{address}'");
             var node = Expand(template.Source, element);
             Overlay(node, element);
             return node;
@@ -121,7 +124,8 @@ internal sealed class Expansion(IAssetSource assets)
     /// <summary>Lays what an include or an edit says over an included node.</summary>
     private void Overlay(Element node, Element changes)
     {
-        foreach (var attribute in changes.Attributes.Where(pair => pair.Key is not ("template" or "path") && !IsParameter(pair)))
+        var changed = changes.Attributes.Where(pair => pair.Key is not ("template" or "path") && !IsParameter(pair));
+        foreach (var attribute in changed)
         {
             node.Attributes[attribute.Key] = attribute.Value;
         }

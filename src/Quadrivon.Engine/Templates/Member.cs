@@ -25,12 +25,13 @@ internal sealed class Member
 
     public Type Type { get; }
 
-    private bool IsOpen => _isMarked || _field is { IsPublic: true, IsInitOnly: false } || _property?.SetMethod?.IsPublic == true;
+    private bool IsOpen =>
+        _isMarked || _field is { IsPublic: true, IsInitOnly: false } || _property?.SetMethod?.IsPublic == true;
 
     public static IEnumerable<Member> AllOf(Type type) => Infos(type).Select(Open).OfType<Member>();
 
     public static Member? Find(Type type, string name) => Infos(type)
-        .Where(info => info.Name.AsSpan().TrimStart('_').Equals(name.AsSpan().TrimStart('_'), StringComparison.OrdinalIgnoreCase))
+        .Where(info => info.Name.TrimStart('_').Equals(name.TrimStart('_'), StringComparison.OrdinalIgnoreCase))
         .Select(Open)
         .FirstOrDefault(member => member is not null);
 
@@ -49,7 +50,8 @@ internal sealed class Member
         }
 
         var context = new NullabilityInfoContext();
-        return (_field is null ? context.Create(_property!) : context.Create(_field)).ReadState == NullabilityState.NotNull;
+        var nullability = _field is null ? context.Create(_property!) : context.Create(_field);
+        return nullability.ReadState == NullabilityState.NotNull;
     }
 
     private static IEnumerable<MemberInfo> Infos(Type? type) => type is null

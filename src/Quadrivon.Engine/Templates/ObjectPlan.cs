@@ -27,7 +27,8 @@ internal sealed class ObjectPlan
                 ?? throw group.First().Error($"{type.Name} has no member {group.Key}");
             var itemType = ValueReader.ItemType(member.Type);
             var partType = itemType ?? Nullable.GetUnderlyingType(member.Type) ?? member.Type;
-            ValueSource[] parts = [.. group.Select(child => (ValueSource)new ObjectPlan(partType, child, assets).Build)];
+            ValueSource[] parts =
+                [.. group.Select(child => (ValueSource)new ObjectPlan(partType, child, assets).Build)];
             _values.Add((member, itemType is null ? parts[^1] : ValueReader.Collect(member.Type, parts)));
         }
     }

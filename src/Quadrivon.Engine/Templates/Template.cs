@@ -34,7 +34,8 @@ public sealed class Template(Element source, TypeRegistry types, IAssetSource as
         var instance = Build(stage: null);
         foreach (var (component, element) in Plan.Origins(instance))
         {
-            if (Member.AllOf(component.GetType()).FirstOrDefault(member => member.IsMissingFrom(component)) is { } missing)
+            var missing = Member.AllOf(component.GetType()).FirstOrDefault(member => member.IsMissingFrom(component));
+            if (missing is not null)
             {
                 throw element.Error($"{element.Name} needs {missing.Name}");
             }

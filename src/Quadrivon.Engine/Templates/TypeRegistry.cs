@@ -14,7 +14,8 @@ public sealed class TypeRegistry(params Assembly[] assemblies)
         .Append(typeof(Stage).Assembly)
         .Distinct()
         .SelectMany(assembly => assembly.GetExportedTypes())
-        .Where(type => !type.IsAbstract && (type.IsSubclassOf(typeof(Component)) || type.IsSubclassOf(typeof(DataAsset))))
+        .Where(type => !type.IsAbstract)
+        .Where(type => type.IsSubclassOf(typeof(Component)) || type.IsSubclassOf(typeof(DataAsset)))
         .ToLookup(type => type.Name);
 
     internal Type Find<TBase>(Element element) =>

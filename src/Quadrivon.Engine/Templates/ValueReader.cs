@@ -17,7 +17,8 @@ internal static class ValueReader
     /// <exception cref="FormatException">The text is no such value.</exception>
     public static ValueSource Read(Type type, string text, IAssetSource assets)
     {
-        if (type != typeof(string) && text.Length == 0 && (!type.IsValueType || Nullable.GetUnderlyingType(type) is not null))
+        var mayBeNull = !type.IsValueType || Nullable.GetUnderlyingType(type) is not null;
+        if (text.Length == 0 && mayBeNull && type != typeof(string))
         {
             return ItemType(type) is null ? _ => null : Collect(type, []);
         }

@@ -29,7 +29,8 @@ public sealed class Font : IAsset
         if (!_glyphs.TryGetValue(character, out var glyph))
         {
             var id = _font.GetGlyph(character.Value);
-            _glyphs[character] = glyph = id == 0 ? null : new Glyph(_font.GetGlyphPath(id), _font.GetGlyphWidths([id])[0]);
+            glyph = id == 0 ? null : new Glyph(_font.GetGlyphPath(id), _font.GetGlyphWidths([id])[0]);
+            _glyphs[character] = glyph;
         }
 
         return glyph;

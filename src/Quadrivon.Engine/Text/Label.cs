@@ -39,7 +39,9 @@ public class Label : Graphic, IPreferredSize
     /// <summary>Reads &lt;color=#RRGGBB&gt; and &lt;/color&gt; as marks. Leave it off for text from outside.</summary>
     public bool RichText { get; set; }
 
-    /// <summary>When set, each line shades from <see cref="Graphic.Color"/> at the top to this at the baseline.</summary>
+    /// <summary>
+    /// When set, each line shades from <see cref="Graphic.Color"/> at the top to this at the baseline.
+    /// </summary>
     public Color? BottomColor { get; set; }
 
     public float OutlineWidth { get; set; }
@@ -128,5 +130,13 @@ public class Label : Graphic, IPreferredSize
 
     /// <summary>Everything that the layout depends on.</summary>
     private readonly record struct Setting(
-        string Text, Font Font, float Size, float Smallest, float Spacing, Rect Rect, TextAlign Align, bool Wrap, bool Rich);
+        string Text,
+        Font Font,
+        float Size,
+        float Smallest,
+        float Spacing,
+        Rect Rect,
+        TextAlign Align,
+        bool Wrap,
+        bool Rich);
 }

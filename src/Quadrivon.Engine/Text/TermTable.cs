@@ -12,7 +12,8 @@ public sealed class TermTable(IReadOnlyDictionary<string, string> texts) : IAsse
     public static TermTable FromJson(byte[] json)
     {
         using var document = JsonDocument.Parse(json);
-        return new TermTable(document.RootElement.EnumerateObject().ToDictionary(term => term.Name, term => $"{term.Value}"));
+        var terms = document.RootElement.EnumerateObject();
+        return new TermTable(terms.ToDictionary(term => term.Name, term => $"{term.Value}"));
     }
 
     public string? Find(string term) => texts.GetValueOrDefault(term);

@@ -27,7 +27,8 @@ internal sealed class TextArtwork(TextLayout layout) : Artwork
         }
 
         _style = style;
-        var margin = 2 + style.OutlineWidth + (style.Underline ? (UnderlineDrop + UnderlineThickness) * layout.Scale : 0);
+        var underline = style.Underline ? (UnderlineDrop + UnderlineThickness) * layout.Scale : 0;
+        var margin = 2 + style.OutlineWidth + underline;
         var face = ink.Inset(new Edges(-margin, -margin, -margin, -margin));
         Box = face.Union(face with { Min = face.Min + style.ShadowOffset });
         Invalidate();

@@ -54,7 +54,9 @@ internal sealed class TextLayout
             }
 
             Rune.DecodeFromUtf16(text.AsSpan(index), out var rune, out var length);
-            var glyph = Rune.IsControl(rune) ? null : font.Find(rune) ?? fallback?.Find(rune) ?? font.Find(new Rune('?'));
+            var glyph = Rune.IsControl(rune)
+                ? null
+                : font.Find(rune) ?? fallback?.Find(rune) ?? font.Find(new Rune('?'));
             _letters.Add(new Letter(rune, index, glyph, color));
             index += length;
         }
@@ -201,7 +203,8 @@ internal sealed class TextLayout
     }
 
     /// <param name="Color">Set by a colour tag; otherwise null.</param>
-    public readonly record struct Letter(Rune Character, int TextIndex, Glyph? Glyph, Color? Color, Vector2 Origin = default);
+    public readonly record struct Letter(
+        Rune Character, int TextIndex, Glyph? Glyph, Color? Color, Vector2 Origin = default);
 
     /// <param name="Origin">The left end of the baseline.</param>
     public readonly record struct Line(int Start, int End, float Width, Vector2 Origin = default);

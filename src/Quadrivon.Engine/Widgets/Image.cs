@@ -59,7 +59,8 @@ public class Image : Graphic, IPreferredSize
         }
         else if (Mode is ImageMode.Sliced or ImageMode.Tiled)
         {
-            painter.Draw(Sprite.LayOut(Vector2.Max(Vector2.Round(rect.Size), Vector2.One), Mode == ImageMode.Tiled), rect, Color);
+            var size = Vector2.Max(Vector2.Round(rect.Size), Vector2.One);
+            painter.Draw(Sprite.LayOut(size, Mode == ImageMode.Tiled), rect, Color);
         }
         else
         {

@@ -92,7 +92,8 @@ public class InputField : Selectable, ITextTarget
 
     protected override void OnAwake()
     {
-        _caretImage = new SceneObject("Caret", Label.Node).AddComponent(new Image { Color = Label.Color, Enabled = false });
+        _caretImage = new SceneObject("Caret", Label.Node)
+            .AddComponent(new Image { Color = Label.Color, Enabled = false });
         Change(_text, _caret);
     }
 

@@ -12,7 +12,8 @@ public sealed class SystemHttpClient(MainThreadQueue mainThread, TimeProvider cl
     public bool IsNetworkReachable => NetworkInterface.GetIsNetworkAvailable();
 
     public void Get(HttpRequest request, Action<HttpResponse> completed) =>
-        FetchAsync(request).ContinueWith(fetch => mainThread.Post(() => completed(fetch.Result)), TaskScheduler.Default);
+        FetchAsync(request)
+            .ContinueWith(fetch => mainThread.Post(() => completed(fetch.Result)), TaskScheduler.Default);
 
     public void Dispose()
     {

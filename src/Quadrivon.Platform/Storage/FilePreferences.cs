@@ -4,7 +4,9 @@ using Quadrivon.Platform.Logging;
 
 namespace Quadrivon.Platform.Storage;
 
-/// <summary>Preferences in one JSON file, replaced whole so that a write that is cut off loses nothing earlier.</summary>
+/// <summary>
+/// Preferences in one JSON file, replaced whole so that a write that is cut off loses nothing earlier.
+/// </summary>
 public sealed class FilePreferences(IFileSystem files, string path) : IPreferences
 {
     public const string FileName = "preferences.json";

@@ -41,7 +41,9 @@ public static class FileSystemExtensions
     public static void AppendAllText(this IFileSystem files, string path, string text) =>
         files.AppendAllBytes(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Writes beside the file and then renames, so a write that is cut off leaves the old file whole.</summary>
+    /// <summary>
+    /// Writes beside the file and then renames, so a write that is cut off leaves the old file whole.
+    /// </summary>
     public static void ReplaceAllBytes(this IFileSystem files, string path, ReadOnlySpan<byte> bytes)
     {
         var draft = path + ".tmp";

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Quadrivon.Engine.Drawing;
+using Quadrivon.Engine.Geometry;
 using SkiaSharp;
 
 namespace Quadrivon.Engine.Tests.Drawing;
@@ -77,6 +79,22 @@ public sealed class DrawingTests : SceneTest
     }
 
     [Fact]
+    public void Pixels_are_kept_while_art_shows_and_dropped_once_other_art_needs_the_room()
+    {
+        var pictures = Enumerable.Range(0, 12).Select(_ => new CountedArt()).ToArray();
+        var view = Show("").AddComponent(new ArtView());
+
+        foreach (var art in pictures.Append(pictures[^2]).Append(pictures[0]))
+        {
+            view.Art = art;
+            PixelAt(0, 0);
+            PixelAt(0, 0);
+        }
+
+        Assert.Equal([2, .. Enumerable.Repeat(1, 11)], pictures.Select(art => art.Paintings));
+    }
+
+    [Fact]
     public void Stepping_and_drawing_a_scene_in_motion_allocates_nothing_once_warm()
     {
         var node = Show("""
@@ -104,5 +122,21 @@ public sealed class DrawingTests : SceneTest
 
         Play();
         Assert.Equal(0, Play());
+    }
+
+    private sealed class CountedArt : Artwork
+    {
+        public int Paintings { get; private set; }
+
+        public override Vector2 Size => Vector2.One;
+
+        public override void Paint(SKCanvas canvas) => Paintings++;
+    }
+
+    private sealed class ArtView : Graphic
+    {
+        public Artwork Art { get; set; } = new CountedArt();
+
+        protected override void OnDraw(Painter painter, Rect rect) => painter.Draw(Art, rect, Color);
     }
 }

@@ -11,11 +11,18 @@ public sealed class PointerTests : SceneTest
     [Theory]
     [InlineData(Target, 1)]
     [InlineData("<Node name='B' size='100'><Button Interactable='false'/></Node>", 0)]
-    [InlineData("<Node name='B' pos='500'><Button/><Node name='Face' pos='-500' size='50'><Image BlocksPointer='true'/></Node></Node>", 1)]
+    [InlineData(
+        "<Node name='B' pos='500'><Button/>"
+        + "<Node name='Face' pos='-500' size='50'><Image BlocksPointer='true'/></Node></Node>",
+        1)]
     [InlineData(Target + "<Node name='Over' size='100'><Image/></Node>", 1)]
     [InlineData(Target + "<Node name='Over' size='100'><Image BlocksPointer='true' Alpha='0'/></Node>", 0)]
-    [InlineData(Target + "<Node name='Over' size='100'><Raycaster Enabled='false'/><Image BlocksPointer='true'/></Node>", 1)]
-    [InlineData("<Node name='Over' size='100'><Canvas OverrideSorting='true' SortOrder='1'/><Image BlocksPointer='true'/></Node>" + Target, 0)]
+    [InlineData(
+        Target + "<Node name='Over' size='100'><Raycaster Enabled='false'/><Image BlocksPointer='true'/></Node>", 1)]
+    [InlineData(
+        "<Node name='Over' size='100'><Canvas OverrideSorting='true' SortOrder='1'/>"
+        + "<Image BlocksPointer='true'/></Node>" + Target,
+        0)]
     [InlineData("<Node name='Mask' size='10' pos='30'><RectMask/>" + Target + "</Node>", 0)]
     [InlineData("<Node name='Group'><CanvasGroup TakesPointer='false'/>" + Target + "</Node>", 0)]
     public void A_click_goes_to_what_lies_on_top(string nodes, int expected)

@@ -57,7 +57,9 @@ public sealed class GeometryTests : SceneTest
             <Node name='Stack' size='300 0' pivot='top'>
               <StackLayout Spacing='10' Padding='20' Stretch='true'/><ContentFitter Height='true'/>
               <Node name='Backdrop' anchor='stretch'/>
-              <Node name='Text'><Label Text='one two three four' FontSize='50' Wrap='true'/><ContentFitter Height='true'/></Node>
+              <Node name='Text'>
+                <Label Text='one two three four' FontSize='50' Wrap='true'/><ContentFitter Height='true'/>
+              </Node>
               <Node name='Hidden' size='500' active='false'/>
               <Node name='Last' size='50'/>
             </Node>

@@ -49,7 +49,9 @@ public sealed class TemplateTests : SceneTest
             """);
 
         var (image, label) = (page.Require<Image>("Best"), page.Require<Label>("Best/Text"));
-        Assert.Equal((ImageMode.Sliced, "frame.svg", 200), (image.Mode, image.Sprite?.Address, image.Node.LocalPosition.Y));
+        Assert.Equal(
+            (ImageMode.Sliced, "frame.svg", 200),
+            (image.Mode, image.Sprite?.Address, image.Node.LocalPosition.Y));
         Assert.Equal(("[best]", 50, false), (label.Text, label.FontSize, label.Node.ActiveSelf));
         var inner = page.Require<Label>("Best/Inner/Text");
         Assert.Equal(("[none]", 30), (inner.Text, inner.FontSize));
@@ -73,7 +75,8 @@ public sealed class TemplateTests : SceneTest
     [InlineData("<Include template='badge.prefab'><Edit path='Icon'/></Include>", "no node 'Icon'")]
     public void A_fault_is_named_with_its_file_and_line(string secondLine, string reason)
     {
-        var error = Assert.Throws<AssetException>(() => Define("a.prefab", $"<Node name='A'>\n{secondLine}\n</Node>").Check());
+        var error = Assert.Throws<AssetException>(
+            () => Define("a.prefab", $"<Node name='A'>\n{secondLine}\n</Node>").Check());
 
         Assert.Equal(("a.prefab", 2), (error.Address, error.Line));
         Assert.Contains(reason, error.Reason);

@@ -51,7 +51,8 @@ public sealed class LabelTests : SceneTest
     [Fact]
     public void A_term_is_shown_in_the_language_of_the_source()
     {
-        new SceneObject("Language").AddComponent(new LanguageSource { Terms = TermTable.FromJson("""{"go":"Play"}"""u8.ToArray()) });
+        new SceneObject("Language")
+            .AddComponent(new LanguageSource { Terms = TermTable.FromJson("""{"go":"Play"}"""u8.ToArray()) });
         var node = Show("<Node name='A'><Label/><Localize Term='go'/></Node>").Require("A");
         Assert.Equal("Play", node.RequireComponent<Label>().Text);
 

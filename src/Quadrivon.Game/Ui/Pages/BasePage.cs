@@ -188,5 +188,6 @@ public abstract class BasePage<T> : BasePage
     protected void ChangePage(UIType type, UIParam? param = null, params object[] args) =>
         UIManager.ChangeScene(type, param, args);
 
-    protected void Show(UIType type, UIParam? param = null, params object[] args) => UIManager.OpenPage(type, param, args);
+    protected void Show(UIType type, UIParam? param = null, params object[] args) =>
+        UIManager.OpenPage(type, param, args);
 }

@@ -6,7 +6,9 @@ using Quadrivon.Engine.Widgets;
 
 namespace Quadrivon.Game.Ui.Pages;
 
-/// <summary>A view binder: it finds the named nodes of a screen's template once, for the screen's logic to use.</summary>
+/// <summary>
+/// A view binder: it finds the named nodes of a screen's template once, for the screen's logic to use.
+/// </summary>
 public class BaseUI : Component
 {
     private readonly List<string> _unbound = [];

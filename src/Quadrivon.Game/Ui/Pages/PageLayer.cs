@@ -21,7 +21,9 @@ internal sealed class PageLayer
 
     public IReadOnlyList<BasePage> Pages => _pages;
 
-    /// <summary>Puts a page in front. One that is opened again moves there, so closing it leaves no entry behind.</summary>
+    /// <summary>
+    /// Puts a page in front. One that is opened again moves there, so closing it leaves no entry behind.
+    /// </summary>
     public void AddPageInOrder(BasePage page)
     {
         _pages.Remove(page);

@@ -25,7 +25,9 @@ public sealed class PageManagerTests : WidgetTest
     {
         _pages = new SceneObject("Pages").AddComponent<BareManager>();
         _pages.Init(App.Game.UIMgr.UICanvas, App.Stage.Camera);
-        foreach (var (type, layer) in new[] { (Panel, UILayer.Panel), (First, UILayer.Dialog), (Second, UILayer.Dialog), (Overlay, UILayer.Overlay) })
+        (UIType, UILayer)[] table =
+            [(Panel, UILayer.Panel), (First, UILayer.Dialog), (Second, UILayer.Dialog), (Overlay, UILayer.Overlay)];
+        foreach (var (type, layer) in table)
         {
             _pages.AddInfo(new UIInfo(type, layer, typeof(RecordingPage), typeof(BaseUI), UIPolicy.Default));
         }
@@ -141,7 +143,8 @@ public sealed class PageManagerTests : WidgetTest
     private sealed class BareManager : AbstractUIManager
     {
         public override SceneObject LoadAndCreateGameObject(string path, SceneObject parent) =>
-            Load<Template>($"Prefab/Common/{(parent.Name == nameof(UILayer.Panel) ? "Page" : "Dialog")}.prefab", null)!.Instantiate(parent);
+            Load<Template>($"Prefab/Common/{(parent.Name == nameof(UILayer.Panel) ? "Page" : "Dialog")}.prefab", null)!
+                .Instantiate(parent);
 
         public override T? Load<T>(string path, SceneObject? parent)
             where T : class => ResManager.LoadAsset<T>(path);

@@ -9,7 +9,9 @@ public sealed class ChoiceTests : WidgetTest
     public void A_toggle_reports_clicks_but_not_what_code_sets()
     {
         var toggle = Show<UIToggle>("""
-            <Node name='T' size='200'><Image Mode='Filled'/><UIToggle Fill='.' Handle='H' isOn='true'/><Node name='H' pos='25 5'/></Node>
+            <Node name='T' size='200'>
+              <Image Mode='Filled'/><UIToggle Fill='.' Handle='H' isOn='true'/><Node name='H' pos='25 5'/>
+            </Node>
             """);
         List<bool> reported = [];
         toggle.actionChange = reported.Add;
@@ -31,7 +33,8 @@ public sealed class ChoiceTests : WidgetTest
     public void A_tab_bar_follows_clicks_and_ignores_indices_that_name_no_tab()
     {
         static string Tab(int i) => $"""
-            <Node name='T{i}' size='100' pos='{i * 200} 0'><Button/><UITabElement TabBtn='.' ActiveObj='On' RedPoint='Dot'/>
+            <Node name='T{i}' size='100' pos='{i * 200} 0'>
+              <Button/><UITabElement TabBtn='.' ActiveObj='On' RedPoint='Dot'/>
               <Node name='On'/><Node name='Dot'/>
             </Node>
             """;
@@ -46,6 +49,8 @@ public sealed class ChoiceTests : WidgetTest
         bar.SetRedPointState(0, true);
 
         Assert.Equal([1], reported);
-        Assert.Equal([(false, true), (true, false)], bar.TabElements.Select(tab => (tab.ActiveObj!.ActiveSelf, tab.RedPoint!.ActiveSelf)));
+        Assert.Equal(
+            [(false, true), (true, false)],
+            bar.TabElements.Select(tab => (tab.ActiveObj!.ActiveSelf, tab.RedPoint!.ActiveSelf)));
     }
 }

@@ -89,7 +89,8 @@ public sealed class LoopViewTests : WidgetTest
               <Node name='Rows' anchor='{start}' pivot='{start}'/>
             </Node>
             """);
-        list.Initialize(total, 0, _ => new LoopViewItem(new SceneObject("Row")), Delete, (index, item) => _shown[item.Obj] = index);
+        list.Initialize(
+            total, 0, _ => new LoopViewItem(new SceneObject("Row")), Delete, (index, item) => _shown[item.Obj] = index);
         return list;
     }
 

@@ -25,7 +25,8 @@ public sealed class PictureTests : WidgetTest
     public void A_mirrored_picture_covers_its_rectangle_exactly_once(string image, string mode, int vertices)
     {
         var mesh = MeshOf<ImageMirror>($"<Image {Panel} Mode='{image}'/><ImageMirror MirrorMode='{mode}'/>");
-        var area = mesh.Chunk(3).Sum(t => Math.Abs(Vector2.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position)) / 2);
+        var area = mesh.Chunk(3)
+            .Sum(t => Math.Abs(Vector2.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position)) / 2);
 
         Assert.Equal((vertices, 420 * 154), (mesh.Count, area));
         Assert.Equal((-210, 210), (mesh.Min(vertex => vertex.Position.X), mesh.Max(vertex => vertex.Position.X)));
@@ -74,7 +75,9 @@ public sealed class PictureTests : WidgetTest
     {
         var background = Show<Image>("""
             <Node name='Back'><Image/>
-              <Node name='Text' pos='77 -9'><CustomPopulateText BackgroundTrans='..' minWidth='100' Left='30' Right='10'/></Node>
+              <Node name='Text' pos='77 -9'>
+                <CustomPopulateText BackgroundTrans='..' minWidth='100' Left='30' Right='10'/>
+              </Node>
             </Node>
             """).Node;
         var label = background.Require<CustomPopulateText>("Text");
@@ -88,13 +91,19 @@ public sealed class PictureTests : WidgetTest
     }
 
     [Fact]
-    public void The_least_font_size_follows_from_the_amount_of_text() =>
-        Assert.Equal(24, Show<ResizeText>($"<Node name='T' size='300 100'><ResizeText Text='{new string('x', 30)}'/></Node>").SmallestFit);
+    public void The_least_font_size_follows_from_the_amount_of_text()
+    {
+        var label = Show<ResizeText>(
+            $"<Node name='T' size='300 100'><ResizeText Text='{new string('x', 30)}'/></Node>");
+
+        Assert.Equal(24, label.SmallestFit);
+    }
 
     [Fact]
     public void Showing_a_note_again_does_not_lengthen_its_stay()
     {
-        var note = Show<InfoDisplayer>("<Node name='N'><InfoDisplayer InfoObj='I'/><Node name='I' active='false'/></Node>");
+        var note = Show<InfoDisplayer>(
+            "<Node name='N'><InfoDisplayer InfoObj='I'/><Node name='I' active='false'/></Node>");
 
         note.Show(1);
         App.Run(0.9f);
@@ -134,7 +143,8 @@ public sealed class PictureTests : WidgetTest
         });
 
         view.Init(4);
-        Assert.Equal([0, -1, 1, -2, 2, -3, -1, 1, 3], root.GetComponentsInChildren<CellView>().Select(cell => cell.Pos));
+        Assert.Equal(
+            [0, -1, 1, -2, 2, -3, -1, 1, 3], root.GetComponentsInChildren<CellView>().Select(cell => cell.Pos));
         Assert.Equal(new Vector2(330, -330), root.Children[^1].AnchoredPosition);
 
         view.Upgrade(2);

@@ -65,7 +65,8 @@ public sealed class UIToggle : Selectable
         if (_isAwake)
         {
             Fill?.TweenFill(value ? 1 : 0, SlideSeconds);
-            Handle?.TweenAnchoredPosition(new Vector2(value ? _handleInitX : -_handleInitX), SlideSeconds, Axis.Horizontal);
+            var place = new Vector2(value ? _handleInitX : -_handleInitX);
+            Handle?.TweenAnchoredPosition(place, SlideSeconds, Axis.Horizontal);
         }
     }
 }

@@ -49,16 +49,20 @@ public sealed class CustomPopulateText : Label
     {
         if (BackgroundTrans is { } background && GetTextRealBoarder(out var min, out var max))
         {
-            background.Size = Vector2.Max(new Vector2(minWidth, minHeight), max - min + Margins.Total);
+            AdjustBackgroundSize(background, max - min);
             AdjustTextPosition(background);
         }
     }
+
+    private void AdjustBackgroundSize(SceneObject background, Vector2 textSize) =>
+        background.Size = Vector2.Max(new Vector2(minWidth, minHeight), textSize + Margins.Total);
 
     private void AdjustTextPosition(SceneObject background)
     {
         // Read again: a label that stretches with its background has just changed size.
         var ink = GlyphBounds.GetValueOrDefault();
         var middle = background.Rect.Inset(Margins).Center;
-        Node.LocalPosition = middle - ink.Center + (Node.Parent == background ? Vector2.Zero : background.LocalPosition);
+        var origin = Node.Parent == background ? Vector2.Zero : background.LocalPosition;
+        Node.LocalPosition = origin + middle - ink.Center;
     }
 }

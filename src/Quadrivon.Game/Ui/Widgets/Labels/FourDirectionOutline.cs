@@ -22,7 +22,8 @@ public sealed class FourDirectionOutline : Shadow
     public override void ModifyMesh(List<Vertex> mesh)
     {
         var count = mesh.Count;
-        foreach (var offset in (ReadOnlySpan<Vector2>)[new(Right, Up), new(Right, -Down), new(-Left, Up), new(-Left, -Down)])
+        ReadOnlySpan<Vector2> offsets = [new(Right, Up), new(Right, -Down), new(-Left, Up), new(-Left, -Down)];
+        foreach (var offset in offsets)
         {
             CastCopy(mesh, mesh.Count - count, mesh.Count, offset);
         }

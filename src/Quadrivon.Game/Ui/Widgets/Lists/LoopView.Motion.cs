@@ -35,7 +35,7 @@ public abstract partial class LoopView : IDragListener, IWheelListener
 
     /// <summary>How far content that is pulled past an end follows: ever less, and never a whole view.</summary>
     public static float RubberDelta(float overStretching, float viewSize) =>
-        MathF.CopySign((1 - (1 / ((Math.Abs(overStretching) * RubberStiffness / viewSize) + 1))) * viewSize, overStretching);
+        overStretching * RubberStiffness / ((Math.Abs(overStretching) * RubberStiffness / viewSize) + 1);
 
     public virtual void StopMotion() => _velocity = 0;
 

@@ -4,7 +4,9 @@ using Quadrivon.Engine.Templates;
 
 namespace Quadrivon.Game.Ui.Widgets.Pictures;
 
-/// <summary>A triangle that grows row by row: a cell lives when exactly one of the two diagonally above it does.</summary>
+/// <summary>
+/// A triangle that grows row by row: a cell lives when exactly one of the two diagonally above it does.
+/// </summary>
 public sealed class CellularAutomationView : Component
 {
     private const int PoolIncNum = 10;
@@ -55,11 +57,9 @@ public sealed class CellularAutomationView : Component
 
     public CellView GetCell()
     {
-        for (var missing = _cellPool.Count == 0 ? PoolIncNum : 0; missing > 0; missing--)
+        if (_cellPool.Count == 0)
         {
-            var made = Cell.Instantiate<CellView>(CellParent);
-            made.Node.LocalScale = Vector2.One;
-            ReleaseCell(made);
+            RefillPool();
         }
 
         var cell = _cellPool.Pop();
@@ -72,6 +72,16 @@ public sealed class CellularAutomationView : Component
     {
         cell.Node.SetActive(false);
         _cellPool.Push(cell);
+    }
+
+    private void RefillPool()
+    {
+        for (var i = 0; i < PoolIncNum; i++)
+        {
+            var made = Cell.Instantiate<CellView>(CellParent);
+            made.Node.LocalScale = Vector2.One;
+            ReleaseCell(made);
+        }
     }
 
     private void GrowRow()

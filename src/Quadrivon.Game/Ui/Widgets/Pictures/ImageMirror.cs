@@ -31,7 +31,8 @@ public sealed class ImageMirror : MeshEffect, IPreferredSize
         isHorizontal ? uv with { X = end - uv.X + start } : uv with { Y = end - uv.Y + start };
 
     /// <summary>The sprite's borders, shrunk where the rectangle has no room for them.</summary>
-    public static Edges GetAdjustedBorders(Image image, Rect rect) => image.Sprite?.Border.ShrunkToFit(rect.Size) ?? default;
+    public static Edges GetAdjustedBorders(Image image, Rect rect) =>
+        image.Sprite?.Border.ShrunkToFit(rect.Size) ?? default;
 
     /// <summary>Gives the object the size of the whole picture.</summary>
     public void SetNativeSize()
@@ -45,22 +46,16 @@ public sealed class ImageMirror : MeshEffect, IPreferredSize
 
     public override void ModifyMesh(List<Vertex> mesh)
     {
-        var rect = Node.Rect;
-        var topLeft = rect.At(Vector2.UnitY);
         switch (Image)
         {
             case { Mode: ImageMode.Simple }:
-                MoveIntoOwnPart(mesh, point => (point + topLeft) / 2);
-                AddCopies(mesh, rect.Center);
+                ModifySimple(mesh, Node.Rect);
                 break;
             case { Mode: ImageMode.Sliced }:
-                // Cut off rather than squeezed, so that the borders keep their size.
-                MoveIntoOwnPart(mesh, point => new Vector2(Math.Min(point.X, rect.Center.X), Math.Max(point.Y, rect.Center.Y)));
-                SliceExcludeVerts(mesh);
-                AddCopies(mesh, rect.Center);
+                ModifySliced(mesh, Node.Rect.Center);
                 break;
             case { Mode: ImageMode.Tiled, Sprite: { } sprite }:
-                FlipAlternateTiles(CollectionsMarshal.AsSpan(mesh), rect.Min, sprite.Size);
+                ModifyTiled(CollectionsMarshal.AsSpan(mesh), Node.Rect.Min, sprite.Size);
                 break;
         }
     }
@@ -93,7 +88,21 @@ public sealed class ImageMirror : MeshEffect, IPreferredSize
         }
     }
 
-    /// <summary>Applies <paramref name="move"/> along the axes on which the sprite holds only half the picture.</summary>
+    private void ModifySimple(List<Vertex> mesh, Rect rect)
+    {
+        MoveIntoOwnPart(mesh, point => (point + rect.At(Vector2.UnitY)) / 2);
+        AddCopies(mesh, rect.Center);
+    }
+
+    /// <summary>Cuts off rather than squeezes, so that the borders keep their size.</summary>
+    private void ModifySliced(List<Vertex> mesh, Vector2 centre)
+    {
+        MoveIntoOwnPart(mesh, point => new Vector2(Math.Min(point.X, centre.X), Math.Max(point.Y, centre.Y)));
+        SliceExcludeVerts(mesh);
+        AddCopies(mesh, centre);
+    }
+
+    /// <summary>Moves the vertices along the axes on which the sprite holds only half the picture.</summary>
     private void MoveIntoOwnPart(List<Vertex> mesh, Func<Vector2, Vector2> move)
     {
         var halvesX = MirrorsX || MirrorMode == MirrorModeType.HorizontalInverse;
@@ -123,7 +132,8 @@ public sealed class ImageMirror : MeshEffect, IPreferredSize
         }
     }
 
-    private void FlipAlternateTiles(Span<Vertex> mesh, Vector2 origin, Vector2 tileSize)
+    /// <summary>Flips every second tile.</summary>
+    private void ModifyTiled(Span<Vertex> mesh, Vector2 origin, Vector2 tileSize)
     {
         for (; mesh is [var a, var b, var c, ..]; mesh = mesh[3..])
         {
@@ -131,10 +141,11 @@ public sealed class ImageMirror : MeshEffect, IPreferredSize
                 GetCenter(a.Position.X, b.Position.X, c.Position.X),
                 GetCenter(a.Position.Y, b.Position.Y, c.Position.Y));
             var tile = (middle - origin) / tileSize;
+            var (flipsX, flipsY) = (MirrorsX && (int)tile.X % 2 == 1, MirrorsY && (int)tile.Y % 2 == 1);
             foreach (ref var vertex in mesh[..3])
             {
-                var uv = MirrorsX && (int)tile.X % 2 == 1 ? GetOverturnUV(vertex.Uv, 0, 1, isHorizontal: true) : vertex.Uv;
-                vertex = vertex with { Uv = MirrorsY && (int)tile.Y % 2 == 1 ? GetOverturnUV(uv, 0, 1, isHorizontal: false) : uv };
+                var uv = flipsX ? GetOverturnUV(vertex.Uv, 0, 1, isHorizontal: true) : vertex.Uv;
+                vertex = vertex with { Uv = flipsY ? GetOverturnUV(uv, 0, 1, isHorizontal: false) : uv };
             }
         }
     }

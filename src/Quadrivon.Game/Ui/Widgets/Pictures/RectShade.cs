@@ -21,7 +21,9 @@ public sealed class RectShade : Component
 
     public static float Normalize(float num) => Math.Clamp(num, 0, 1);
 
-    /// <param name="contentWorldPos">The window's corners, as <see cref="SceneObject.GetWorldCorners"/> gives them.</param>
+    /// <param name="contentWorldPos">
+    /// The window's corners, as <see cref="SceneObject.GetWorldCorners"/> gives them.
+    /// </param>
     public void Init(ReadOnlySpan<Vector2> contentWorldPos)
     {
         if (MaskObjectTrans?.WorldBounds is { Width: > 0, Height: > 0 } mask)
@@ -42,7 +44,8 @@ public sealed class RectShade : Component
         public override void ModifyMesh(List<Vertex> mesh)
         {
             var (rect, color) = (Node.Rect, mesh[0].Color);
-            var (min, max) = (Vector2.Clamp(Hole.Min, Vector2.Zero, Vector2.One), Vector2.Clamp(Hole.Max, Vector2.Zero, Vector2.One));
+            var min = Vector2.Clamp(Hole.Min, Vector2.Zero, Vector2.One);
+            var max = Vector2.Clamp(Hole.Max, Vector2.Zero, Vector2.One);
             mesh.Clear();
             AddStrip(0, 0, 1, min.Y);
             AddStrip(0, max.Y, 1, 1);
