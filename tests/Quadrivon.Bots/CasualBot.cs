@@ -51,6 +51,10 @@ public static class CasualBot
         return best;
     }
 
+    /// <summary>Whether a shape can be dropped with its anchor on that cell.</summary>
+    public static bool Fits(bool[,] board, int shapeId, int x, int y) =>
+        Cover(CellsOf(shapeId), x, y) is not 0 and var block && (block & ToBits(board)) == 0;
+
     /// <summary>A shape's cells, relative to its anchor; none for an empty slot's id.</summary>
     public static Vector2Int[] CellsOf(int shapeId) => shapeId == BlockSlot.EmptyId
         ? []

@@ -50,6 +50,9 @@ public sealed partial class TestApp : IDisposable
     /// <summary>Set when the game sends itself to the background, which pauses it until <see cref="Resume"/>.</summary>
     public bool IsMinimised { get; private set; }
 
+    /// <summary>Whether every manager of <see cref="Game"/> is there.</summary>
+    public bool IsInitialized => Stage.Find(nameof(GameManager))?.GetComponent<GameManager>()?.IsInitialized ?? false;
+
     /// <summary>Whether start-up has come to its end, dialogs included, with the first screen open.</summary>
     public bool HasStartedGame => Stage.Find(nameof(Launcher))?.GetComponent<Launcher>()?.HasStartedGame ?? false;
 
@@ -62,7 +65,7 @@ public sealed partial class TestApp : IDisposable
     /// </summary>
     public TestApp RunUntilInitialized()
     {
-        RunUntil(() => Stage.Find(nameof(GameManager))?.GetComponent<GameManager>() is { IsInitialized: true });
+        RunUntil(() => IsInitialized);
         return this;
     }
 
@@ -70,16 +73,12 @@ public sealed partial class TestApp : IDisposable
     {
         for (; frames > 0; frames--)
         {
-            Machine.Clock.Advance(_frameSpan);
-            FrameStarting?.Invoke();
-            Stage.Step(FrameTime);
-            FrameEnded?.Invoke();
-            if (IsMinimised)
-            {
-                Pause();
-            }
+            RunFrame(_frameSpan, FrameTime);
         }
     }
+
+    /// <summary>Runs one frame that comes late, as on a busy computer.</summary>
+    public void Stall(TimeSpan time) => RunFrame(time, (float)time.TotalSeconds);
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds * FramesPerSecond));
 
@@ -140,6 +139,18 @@ public sealed partial class TestApp : IDisposable
     {
         Kill();
         Machine.Dispose();
+    }
+
+    private void RunFrame(TimeSpan span, float seconds)
+    {
+        Machine.Clock.Advance(span);
+        FrameStarting?.Invoke();
+        Stage.Step(seconds);
+        FrameEnded?.Invoke();
+        if (IsMinimised)
+        {
+            Pause();
+        }
     }
 
     private Stage Launch(string? replayFile)

@@ -76,8 +76,7 @@ public sealed partial class Player
         OpenGame();
         while (State == EGameState.Guide)
         {
-            var move = _lessons[Slots[1]];
-            Place(move);
+            Place(ChooseMove());
             WaitForTurn();
         }
 

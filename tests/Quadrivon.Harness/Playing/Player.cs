@@ -24,6 +24,10 @@ public sealed partial class Player(TestApp app)
     /// <summary>Null while the play page is closed.</summary>
     public EGameState? State => app.Game.BasicModule.Controller?.State;
 
+    /// <summary>Whether a block is ready to be picked up, though a dialog may be in the way.</summary>
+    public bool IsTurn =>
+        State is EGameState.Idle or EGameState.Guide && Controller.View.GetSlots().Any(slot => slot.CanDrag());
+
     public int Score => Controller.Handler.GetScore();
 
     /// <summary>The rows from the top, with # for a filled cell and a dot for a free one.</summary>
@@ -56,7 +60,7 @@ public sealed partial class Player(TestApp app)
     /// <returns>Whether there is a move to make.</returns>
     public bool WaitForTurn()
     {
-        app.RunUntil(() => State == EGameState.Failure || IsTurn(), what: "the player's turn");
+        app.RunUntil(() => State == EGameState.Failure || IsTurn, what: "the player's turn");
         return State != EGameState.Failure;
     }
 
@@ -103,9 +107,11 @@ public sealed partial class Player(TestApp app)
         app.Release();
     }
 
-    /// <summary>What the <see cref="CasualBot"/> would do now.</summary>
-    public BotMove ChooseMove() => CasualBot.Choose(Controller.Handler.GetBoardState(), Slots)
-        ?? throw new InvalidOperationException("The game goes on, but the bot finds no move.");
+    /// <summary>What the lesson asks for, or else what the <see cref="CasualBot"/> would do now.</summary>
+    public BotMove ChooseMove() => State == EGameState.Guide
+        ? _lessons[Slots[1]]
+        : CasualBot.Choose(Controller.Handler.GetBoardState(), Slots)
+            ?? throw new InvalidOperationException("The game goes on, but the bot finds no move.");
 
     /// <summary>Makes that many of the bot's moves, or fewer if the game ends first.</summary>
     /// <returns>How many were made.</returns>
@@ -128,7 +134,4 @@ public sealed partial class Player(TestApp app)
             throw new InvalidOperationException($"The game refused {move}.");
         }
     }
-
-    private bool IsTurn() =>
-        State is EGameState.Idle or EGameState.Guide && Controller.View.GetSlots().Any(slot => slot.CanDrag());
 }
