@@ -47,6 +47,20 @@ public sealed class BundleDownloadTests : IDisposable
     }
 
     [Fact]
+    public void A_kept_manifest_that_has_changed_on_disk_gives_way_to_the_built_in_one()
+    {
+        Publish(ManifestOf(2, _core, _extra));
+        _app.StartBundles();
+        _app.IsOnline = false;
+        Assert.Equal(2, _app.StartBundles().BundleCode);
+
+        var kept = Path.Combine(_app.DownloadFolder, Manifest.FileName);
+        File.WriteAllText(kept, File.ReadAllText(kept).Replace("core.txt", "bore.txt"));
+
+        Assert.Equal("core", _app.StartBundles().Load<TextAsset>("core.txt")?.Text);
+    }
+
+    [Fact]
     public void A_delayed_download_is_used_from_the_next_start()
     {
         EnableDownload(delay: 40);

@@ -85,7 +85,8 @@ public sealed class BundleDownloader
 
     private bool HasUnusableManifest(Manifest builtIn) =>
         _bundleFiles.LoadManifestInPersistentDataPath()
-        && !BundleFiles.CheckManifestValid(builtIn, _bundleFiles.DownloadedManifest);
+        && (!BundleFiles.CheckManifestValid(builtIn, _bundleFiles.DownloadedManifest)
+            || _bundleFiles.IsDownloadedManifestDamaged());
 
     private bool IsNewAppVersion() =>
         Version.Parse(_machine.App.Version)
@@ -147,7 +148,7 @@ public sealed class BundleDownloader
 
         if (allArrived && !isSameBuild)
         {
-            _machine.Files.TryReplaceAllBytes(_bundleFiles.DownloadedManifestPath, asReceived);
+            _bundleFiles.KeepDownloadedManifest(asReceived);
             _bundleFiles.DownloadedManifest = offered;
         }
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Quadrivon.Core.Utilities;
 using Quadrivon.Game.App.Assets;
 using Quadrivon.Platform;
 using Quadrivon.Platform.Storage;
@@ -12,6 +13,7 @@ namespace Quadrivon.Game.App.Bundles.Manifests;
 public sealed class BundleFiles
 {
     private const string BuiltInManifestName = "manifest";
+    private const string ChecksumKey = "DownloadedManifestChecksum";
 
     private readonly IFileSystem _files = Machine.Current.Files;
     private HashSet<string> _bundleSetInPackage = [];
@@ -53,6 +55,27 @@ public sealed class BundleFiles
 
     [MemberNotNullWhen(true, nameof(DownloadedManifest))]
     public bool LoadManifestInPersistentDataPath() => (DownloadedManifest ??= Read(DownloadedManifestPath)) is not null;
+
+    /// <summary>Stores a manifest as the content host sent it, and notes its checksum.</summary>
+    public void KeepDownloadedManifest(byte[] asReceived)
+    {
+        if (_files.TryReplaceAllBytes(DownloadedManifestPath, asReceived))
+        {
+            Machine.Current.Preferences.SetString(ChecksumKey, Md5Helper.GetMd5FromBytes(asReceived));
+        }
+    }
+
+    /// <summary>
+    /// Whether the stored manifest has changed since it came. One wrong letter in an address still parses, and would
+    /// hide that asset at every start.
+    /// </summary>
+    public bool IsDownloadedManifestDamaged()
+    {
+        var (noted, found) = (Machine.Current.Preferences.GetString(ChecksumKey), "");
+        return noted.Length > 0
+            && _files.Attempt(_ => found = Md5Helper.GetMd5FromFile(DownloadedManifestPath))
+            && found != noted;
+    }
 
     public bool VerifyFileInPackage(string bundleName) =>
         LoadManifestInPackage() && _bundleSetInPackage.Contains(bundleName);
