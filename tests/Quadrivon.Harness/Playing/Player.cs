@@ -107,6 +107,13 @@ public sealed partial class Player(TestApp app)
         app.Release();
     }
 
+    /// <summary>Lifts the finger if it is down, and waits until the game has taken all that it did.</summary>
+    public void LiftFinger()
+    {
+        app.Release();
+        app.RunUntil(() => app.Stage.Input.Touch is null);
+    }
+
     /// <summary>What the lesson asks for, or else what the <see cref="CasualBot"/> would do now.</summary>
     public BotMove ChooseMove() => State == EGameState.Guide
         ? _lessons[Slots[1]]

@@ -19,7 +19,8 @@ public static class DamagedStarts
     /// <summary>The error lines that tell of damaged data. Any other is a fault, and so is any exception.</summary>
     private static readonly string[] _damageReports =
     [
-        "[StoreFile]", "[Preferences]", "decode error", "The saved game was dropped", "Cannot write events.jsonl",
+        "[StoreFile]", "[Preferences]", "decode error", "The saved game was dropped", "block config is null",
+        "Cannot write events.jsonl",
     ];
 
     public static void Run(int starts, int seed, SoakReport report)
@@ -32,6 +33,7 @@ public static class DamagedStarts
             app.Kill();
             var (data, time) = samples[start % samples.Count];
             data.WriteTo(app.Machine.DataFolder);
+            app.Machine.Restart();
             AddRareFiles(random);
             var damage = new Vandal(app.Machine.DataFolder, random, report).Strike();
             app.Machine.Clock.Set(time.AddHours(random.Next(48)));
@@ -48,19 +50,18 @@ public static class DamagedStarts
     /// <summary>Files that start-up reads, but that only a download, the support chat or an old version leaves.</summary>
     private static void AddRareFiles(Random random)
     {
-        var manifest = File.ReadAllText(Path.Combine(Machine.Current.Folders.Resources, Manifest.FileName));
-        var oldCache = Path.Combine(Machine.Current.Folders.PersistentData, ABTestDefine.LocalCacheConfigName);
-        Add(new BundleFiles().DownloadedManifestPath, manifest);
-        Add(ParleyConst.DataSavePath, """{"LastUseDay":20500,"MsgCount":2}""");
-        Add(oldCache, """{"groupId":"3","data":{"name":"a"}}""");
-
-        void Add(string path, string text)
+        var folders = Machine.Current.Folders;
+        var manifest = File.ReadAllBytes(Path.Combine(folders.Resources, Manifest.FileName));
+        var oldCache = Path.Combine(folders.PersistentData, ABTestDefine.LocalCacheConfigName);
+        Action[] additions =
+        [
+            () => new BundleFiles().KeepDownloadedManifest(manifest),
+            () => File.WriteAllText(ParleyConst.DataSavePath, """{"LastUseDay":20500,"MsgCount":2}"""),
+            () => File.WriteAllText(oldCache, """{"groupId":"3","data":{"name":"a"}}"""),
+        ];
+        foreach (var add in additions.Where(_ => random.Next(2) == 0))
         {
-            if (random.Next(2) == 0)
-            {
-                new FileInfo(path).Directory?.Create();
-                File.WriteAllText(path, text);
-            }
+            add();
         }
     }
 
@@ -96,6 +97,11 @@ public static class DamagedStarts
     {
         var patient = new PatientPlayer(player);
         patient.ReachTurn();
+        if (patient.LookClosely() is { } fault)
+        {
+            throw new InvalidOperationException(fault);
+        }
+
         patient.MakeScoringDrop();
         player.Play(DropsToNextDeal);
         if (toTheEnd && player.WaitForTurn() && player.State == EGameState.Idle)

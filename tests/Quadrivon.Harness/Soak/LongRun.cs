@@ -1,3 +1,4 @@
+using Quadrivon.Game.Flow.States;
 using Quadrivon.Harness.Playing;
 
 namespace Quadrivon.Harness.Soak;
@@ -9,10 +10,12 @@ namespace Quadrivon.Harness.Soak;
 public sealed class LongRun : IDisposable
 {
     private const int MostActsInSpell = 150;
+    private const int ChecksPerResume = 8;
     private const double RestartShare = 0.004;
 
     private readonly SoakReport _report;
     private readonly Random _random;
+    private readonly Player _player;
     private readonly PatientPlayer _patient;
     private readonly Witness _witness;
     private readonly Monkey _monkey;
@@ -20,11 +23,11 @@ public sealed class LongRun : IDisposable
     public LongRun(int seed, SoakReport report)
     {
         // A country that asks for consent, so that a first start has every step.
-        var player = new Player(App = new TestApp(seed, country: "DE"));
+        _player = new Player(App = new TestApp(seed, country: "DE"));
         (_report, _random) = (report, new Random(seed));
-        _patient = new PatientPlayer(player);
-        _witness = new Witness(player, report);
-        _monkey = new Monkey(player, _random, report.Acts);
+        _patient = new PatientPlayer(_player);
+        _witness = new Witness(_player, report);
+        _monkey = new Monkey(_player, _random, report.Acts);
     }
 
     public TestApp App { get; }
@@ -32,7 +35,6 @@ public sealed class LongRun : IDisposable
     private string Circumstances => $"frame {_report.Frames}, {_witness.Scene}, after {_monkey.LatestActs}";
 
     /// <summary>Runs at least that many frames, and ends just after a drop.</summary>
-    /// <param name="withRestarts">The app is also young when the run ends, so that two runs end alike.</param>
     public void Run(long frames, bool withRestarts)
     {
         _monkey.RestartShare = withRestarts ? RestartShare : 0;
@@ -42,11 +44,6 @@ public sealed class LongRun : IDisposable
             Guard(CheckPlayable);
         }
 
-        if (withRestarts)
-        {
-            Guard(_monkey.Quit);
-            Guard(CheckPlayable);
-        }
     }
 
     public void Dispose()
@@ -85,6 +82,11 @@ public sealed class LongRun : IDisposable
                 _report.Add(_report.Errors, fault, Circumstances);
             }
 
+            if (_monkey.RestartShare > 0 && _player.State == EGameState.Idle && _random.Next(ChecksPerResume) == 0)
+            {
+                CheckResume();
+            }
+
             _patient.MakeScoringDrop();
             _report.ChecksPassed++;
         }
@@ -94,6 +96,21 @@ public sealed class LongRun : IDisposable
             _monkey.Quit();
         }
     }
+
+    private void CheckResume()
+    {
+        var left = DescribeGame();
+        _monkey.Quit();
+        _patient.ReachTurn();
+        _report.Acts.Add(nameof(CheckResume));
+        if (DescribeGame() != left)
+        {
+            _report.Add(_report.Errors, $"Another game was resumed.\n{left}\n{DescribeGame()}", Circumstances);
+        }
+    }
+
+    private string DescribeGame() =>
+        $"{string.Join('/', _player.Board)} {string.Join(',', _player.Slots)} {_player.Score}";
 
     private void Guard(Action step)
     {

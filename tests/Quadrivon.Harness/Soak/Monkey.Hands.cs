@@ -29,12 +29,7 @@ internal sealed partial class Monkey
     /// <returns>Whether a block now hangs over a place where it fits.</returns>
     private bool CarryBlock()
     {
-        if (App.Stage.Input.Touch is not null)
-        {
-            LetGo();
-            App.RunUntil(() => App.Stage.Input.Touch is null);
-        }
-
+        _player.LiftFinger();
         if (!CanPlay())
         {
             return false;

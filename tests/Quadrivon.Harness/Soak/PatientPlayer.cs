@@ -33,7 +33,7 @@ public sealed class PatientPlayer(Player player)
     public void ReachTurn()
     {
         App.Resume();
-        App.Release();
+        player.LiftFinger();
         App.RunUntilInitialized();
         for (var glance = 0; !IsReady(); glance++)
         {

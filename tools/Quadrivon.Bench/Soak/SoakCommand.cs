@@ -10,8 +10,8 @@ internal static class SoakCommand
 {
     private const double Megabyte = 1 << 20;
     private const double MostGrowthMb = 5;
-    private const int Readings = 10;
-    private const int WarmingReadings = 2;
+    private const int Readings = 20;
+    private const int WarmReading = 1;
 
     public static Command Create()
     {
@@ -50,27 +50,27 @@ internal static class SoakCommand
         return result is { errors: 0, stuck: 0, heap_growth_mb: <= MostGrowthMb, failed_starts: 0 } ? 0 : 1;
     }
 
-    /// <summary>A restart frees whatever a running app has leaked, so half of the frames go without one.</summary>
-    /// <returns>The heap's growth in megabytes, in the worse half.</returns>
+    /// <summary>A restart frees whatever a running app has leaked, so the first half of the frames goes without.</summary>
+    /// <returns>How many megabytes the heap ever stood above its size when warm.</returns>
     private static double Play(int frames, int seed, SoakReport report)
     {
         using var run = new LongRun(seed, report);
-        return Math.Max(RunHalf("with restarts", withRestarts: true), RunHalf("in one life", withRestarts: false));
-
-        double RunHalf(string name, bool withRestarts)
+        var heap = new double[Readings];
+        for (var i = 0; i < Readings; i++)
         {
-            var heap = new double[Readings];
-            for (var i = 0; i < Readings; i++)
-            {
-                run.Run(frames / 2 / Readings, withRestarts);
-                heap[i] = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
-            }
-
-            Console.WriteLine(
-                $"Heap {name}, MB: {string.Join(' ', heap.Select(size => $"{size:F1}"))}"
-                + $" (the process holds {Environment.WorkingSet / Megabyte:F0})");
-            return heap[WarmingReadings..].Max() - heap[WarmingReadings - 1];
+            run.Run(((long)frames * (i + 1) / Readings) - report.Frames, withRestarts: i >= Readings / 2);
+            heap[i] = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
         }
+
+        Console.WriteLine($"""
+            Heap in MB, warm from reading {WarmReading + 1}; the process ends at {Environment.WorkingSet / Megabyte:F0}
+              in one life    {List(heap[..(Readings / 2)])}
+              with restarts  {List(heap[(Readings / 2)..])}
+
+            """);
+        return heap[WarmReading..].Max() - heap[WarmReading];
+
+        static string List(double[] sizes) => string.Join(' ', sizes.Select(size => $"{size:F1}"));
     }
 
     private static void PrintPlay(SoakReport report, TimeSpan took)
