@@ -161,6 +161,10 @@ public sealed class BundleDownloadTests : IDisposable
 
             Assert.Equal("extra", _app.StartBundles().Load<TextAsset>("extra.txt")?.Text);
         }
+
+        // Only the note of the manifest's checksum reports its failure.
+        Assert.All(_app.Machine.Log.Errors, error => Assert.Contains("[Preferences]", error));
+        _app.Machine.Log.Clear();
     }
 
     [Theory]
