@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using Quadrivon.Desktop.Windowing;
+using System.Runtime.CompilerServices;
+using Quadrivon.Desktop.Launch;
 using SkiaSharp;
 
 namespace Quadrivon.Desktop.Tests.RealWindow;
@@ -11,54 +12,90 @@ namespace Quadrivon.Desktop.Tests.RealWindow;
 /// </summary>
 internal sealed class RunningGame : IDisposable
 {
-    private static readonly SKSizeI _screen = new(864, 1536);
-
     private readonly VirtualDisplay _display;
+    private readonly DataFolder _data;
+    private readonly ChildProcess _process;
     private string _window = "";
+    private Photograph? _lastSeen;
 
-    /// <summary>Starts the program, and waits for its window.</summary>
-    public RunningGame(VirtualDisplay display, params object[] arguments)
+    public RunningGame(VirtualDisplay display, DataFolder data, params object[] options)
     {
-        _display = display;
-        Process = StartProgram(display.Environment, arguments);
-        Patience.Until(() => Process.HasExited || (_window = FindWindow()) != "");
+        (_display, _data) = (display, data);
+        _process = StartProgram(display.Environment, data, options);
     }
 
-    public ChildProcess Process { get; }
+    /// <summary>The window's id, once it has appeared.</summary>
+    private string Window
+    {
+        get
+        {
+            if (_window == "")
+            {
+                Await(() => (_window = _display.Do("search", "--onlyvisible", "--name", "^Quadrivon$")) != "");
+            }
+
+            return _window;
+        }
+    }
 
     /// <summary>Where the window lies on the display.</summary>
     private SKRectI Bounds
     {
         get
         {
-            var geometry = _display.Do("getwindowgeometry", "--shell", _window).Split('\n')
+            var report = _display.Do("getwindowgeometry", "--shell", Window);
+            AssertIsWell();
+            var geometry = report.Split('\n')
                 .Select(line => line.Split('='))
                 .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
             return SKRectI.Create(geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
         }
     }
 
-    public static ChildProcess StartProgram(Dictionary<string, string?> environment, params object[] arguments) => new(
+    /// <summary>Starts it silent, and in a country that asks for no consent.</summary>
+    public static ChildProcess StartProgram(
+        Dictionary<string, string?> environment, DataFolder data, params object[] options) => new(
         Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-        [typeof(Letterbox).Assembly.Location, .. arguments],
-        new Dictionary<string, string?>(environment) { ["LC_ALL"] = "en_US.UTF-8" });
+        [typeof(ExitCode).Assembly.Location, "--data-dir", data.Location, .. options],
+        new Dictionary<string, string?>(environment) { ["LC_ALL"] = "en_US.UTF-8", ["SDL_AUDIO_DRIVER"] = "dummy" });
 
-    /// <summary>Waits until the window shows what is expected, and keeps the last picture under that name.</summary>
-    public void AwaitPicture(string name, Func<SKBitmap, bool> isExpected) => Patience.Until(
-        () =>
+    /// <summary>Waits for something that the game does, and fails at once if it ends or logs an error instead.</summary>
+    public void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Patience.Until(
+            () =>
+            {
+                AssertIsWell();
+                return condition();
+            },
+            what);
+
+    public bool Shows(Func<Photograph, bool> isExpected)
+    {
+        var picture = new Photograph(_display.Photograph(Bounds));
+        _lastSeen?.Dispose();
+        _lastSeen = picture;
+        return isExpected(picture);
+    }
+
+    /// <summary>Waits until the window shows what is expected. The last picture is kept, be it that one or not.</summary>
+    public void AwaitPicture(string name, Func<Photograph, bool> isExpected)
+    {
+        try
         {
-            Assert.False(Process.HasExited, Process.HasExited ? $"The game has ended. {Process.Errors}" : null);
-            using var picture = _display.Photograph(Bounds);
-            Keep(picture, name);
-            return isExpected(picture);
-        },
-        $"the picture '{name}'");
+            Patience.Until(() => Shows(isExpected), $"the picture '{name}'");
+        }
+        finally
+        {
+            KeepLastSeen(name);
+        }
+    }
+
+    public void KeepLastSeen(string name) => _lastSeen?.Keep(name);
 
     public void MoveTo(Vector2 point)
     {
-        var box = Letterbox.Fit(_screen, Bounds.Size);
-        var (x, y) = (box.Area.Left + (point.X * box.Scale), box.Area.Top + (point.Y * box.Scale));
-        _display.Do("mousemove", "--window", _window, "--", (int)x, (int)y);
+        var pixel = Photograph.ToWindow(point, Bounds.Size);
+        _display.Do("mousemove", "--window", Window, pixel.X, pixel.Y);
     }
 
     public void Press(Vector2 point)
@@ -76,23 +113,43 @@ internal sealed class RunningGame : IDisposable
     }
 
     /// <param name="name">As X names it, such as "Escape" or "alt+F4".</param>
-    public void PressKey(string name) => _display.Do("windowactivate", "--sync", _window, "key", name);
+    public void PressKey(string name) => _display.Do("windowactivate", "--sync", Window, "key", name);
 
-    public void Resize(int width, int height) =>
-        _display.Do("windowmove", _window, 0, 0, "windowsize", "--sync", _window, width, height);
+    public void Resize(SKSizeI size) =>
+        _display.Do("windowmove", Window, 0, 0, "windowsize", "--sync", Window, size.Width, size.Height);
 
-    public void Minimise() => _display.Do("windowminimize", "--sync", _window);
+    public void Minimise() => _display.Do("windowminimize", "--sync", Window);
 
-    public void Restore() => _display.Do("windowactivate", "--sync", _window);
+    public void Restore() => _display.Do("windowactivate", "--sync", Window);
 
-    public void Dispose() => Process.Dispose();
+    public void Terminate() => _process.Signal("TERM");
 
-    private static void Keep(SKBitmap picture, string name)
+    public void AssertEndsWell()
     {
-        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "../../../screenshots"));
-        using var file = File.Create(Path.Combine(folder.FullName, $"{name}.png"));
-        picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        var exitCode = _process.AwaitExit();
+        Assert.True(exitCode == ExitCode.Success, $"The game ended with {exitCode}. {_process.Errors}");
+        AssertLogIsClean();
     }
 
-    private string FindWindow() => _display.Do("search", "--onlyvisible", "--limit", 1, "--name", "^Quadrivon$");
+    public void Dispose()
+    {
+        _process.Dispose();
+        _lastSeen?.Dispose();
+    }
+
+    private void AssertIsWell()
+    {
+        if (_process.HasExited)
+        {
+            Assert.Fail($"The game has ended. {_process.Errors}{_data.Log}");
+        }
+
+        AssertLogIsClean();
+    }
+
+    private void AssertLogIsClean()
+    {
+        var log = _data.Log;
+        Assert.False(log.Contains("Z Error: ") || log.Contains("Z Exception: "), log);
+    }
 }
