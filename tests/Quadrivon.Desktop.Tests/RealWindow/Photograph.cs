@@ -6,7 +6,7 @@ namespace Quadrivon.Desktop.Tests.RealWindow;
 /// <summary>What the window showed at one moment. Points are the game's screen pixels, from the top left.</summary>
 internal sealed class Photograph(SKBitmap pixels) : IDisposable
 {
-    /// <summary>Bricks and buttons have a colour channel above this; backdrops, empty cells and shadows don't.</summary>
+    /// <summary>Bricks and buttons have a colour channel above this; backdrops and empty cells have none.</summary>
     private const int Brightness = 170;
 
     private static readonly Vector2 _screen = new(864, 1536);

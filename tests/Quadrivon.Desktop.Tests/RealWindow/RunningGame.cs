@@ -59,7 +59,7 @@ internal sealed class RunningGame : IDisposable
         [typeof(ExitCode).Assembly.Location, "--data-dir", data.Location, .. options],
         new Dictionary<string, string?>(environment) { ["LC_ALL"] = "en_US.UTF-8", ["SDL_AUDIO_DRIVER"] = "dummy" });
 
-    /// <summary>Waits for something that the game does, and fails at once if it ends or logs an error instead.</summary>
+    /// <summary>Waits for the game to do something, and fails at once if it ends or logs an error.</summary>
     public void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Patience.Until(
             () =>
@@ -77,7 +77,7 @@ internal sealed class RunningGame : IDisposable
         return isExpected(picture);
     }
 
-    /// <summary>Waits until the window shows what is expected. The last picture is kept, be it that one or not.</summary>
+    /// <summary>Waits until the window shows what is expected. The last picture is kept in any case.</summary>
     public void AwaitPicture(string name, Func<Photograph, bool> isExpected)
     {
         try

@@ -45,10 +45,8 @@ public sealed class ReplayGameController : Component
     /// <summary>Starts the app's managers, with a store that is read and never written.</summary>
     public static IEnumerator InitEnvironment()
     {
-        var stopwatch = new Timer();
-        stopwatch.Start();
         GameManager.Create();
-        yield return GameManager.Instance.Init(stopwatch);
+        yield return GameManager.Instance.Init(new Timer());
         GameManager.Instance.StoreMgr.Release();
     }
 

@@ -46,14 +46,14 @@ public sealed partial class ReplayTimeline
 
     public static long GetMs(int ds) => ds * 10L;
 
-    /// <returns>Indexed [x, y].</returns>
-    public static bool[,] GetBoardGrid(bool[] data)
+    /// <returns>Indexed [x, y]: 1 for a brick, 0 for an empty cell.</returns>
+    public static int[,] GetBoardGrid(bool[] data)
     {
-        var grid = new bool[CoreDefine.SizeX, CoreDefine.SizeY];
+        var grid = new int[CoreDefine.SizeX, CoreDefine.SizeY];
         foreach (var (index, isFilled) in data.Take(PlayerReplayDefine.GridSize).Index())
         {
             var (x, y) = PosUtils.IndexToPos(index, PlayerReplayDefine.GridStride);
-            grid[x, y] = isFilled;
+            grid[x, y] = isFilled ? 1 : 0;
         }
 
         return grid;

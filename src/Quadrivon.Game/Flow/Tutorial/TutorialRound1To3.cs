@@ -81,7 +81,7 @@ public sealed class TutorialRound1To3 : GuideStep, IDragResponder
 
     void IDragResponder.OnPickUp(SlotView slot) => View.EnableHintView(false);
 
-    void IDragResponder.UpdateDragStatus(SlotView slot)
+    public void UpdateDragStatus(SlotView slot)
     {
         if (!IsOverGap(slot))
         {
@@ -95,7 +95,7 @@ public sealed class TutorialRound1To3 : GuideStep, IDragResponder
         View.ShowDragHint(slot.Id, gap, preview);
     }
 
-    void IDragResponder.TryFill(SlotView slot)
+    public void TryFill(SlotView slot)
     {
         if (!IsOverGap(slot) || !TryPlace(slot))
         {

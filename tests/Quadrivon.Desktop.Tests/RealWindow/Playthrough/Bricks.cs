@@ -28,7 +28,7 @@ internal readonly record struct Bricks(ulong Bits)
     public static Bricks Of(IEnumerable<Vector2Int> cells) =>
         new(cells.Aggregate(0UL, (bits, cell) => bits | Bit(cell)));
 
-    public static Bricks Rectangle(int x, int y, int width, int height) => Of(Grid(width, height)).MovedTo(x, y);
+    public static Bricks Rectangle(int width, int height) => Of(Grid(width, height));
 
     public bool Has(Vector2Int cell) => (Bits & Bit(cell)) != 0;
 

@@ -3,7 +3,7 @@ using Quadrivon.Bots;
 
 namespace Quadrivon.Desktop.Tests.RealWindow.Playthrough;
 
-/// <summary>What a player learns of the play page by eye and hand: where things lie, and how a block is carried.</summary>
+/// <summary>What a player learns of the play page: where things lie, and how a block follows the pointer.</summary>
 internal static class PlayPage
 {
     private const float BoardStep = 98;
@@ -21,7 +21,8 @@ internal static class PlayPage
     private static readonly Vector2 _middleSlot = new(432, 1320);
 
     /// <summary>Where a cell is looked at, in cells from its centre.</summary>
-    private static readonly Vector2[] _probes = [new(-0.2f, -0.2f), new(0.2f, -0.2f), new(-0.2f, 0.2f), new(0.2f, 0.2f)];
+    private static readonly Vector2[] _probes =
+        [new(-0.2f, -0.2f), new(0.2f, -0.2f), new(-0.2f, 0.2f), new(0.2f, 0.2f)];
 
     /// <summary>With the pointer here, any block is clear of the board.</summary>
     public static Vector2 BelowTheSlots => new(432, 1510);
@@ -36,7 +37,7 @@ internal static class PlayPage
         return lowerEdge with { Y = _middleSlot.Y - ((_middleSlot.Y - Lift - lowerEdge.Y) / Gearing) };
     }
 
-    /// <summary>Null while a cell is neither plainly filled nor plainly empty. An effect can also fool the eye.</summary>
+    /// <summary>Null while a cell is neither plainly filled nor plainly empty. Effects can fool the eye too.</summary>
     public static Table? ReadTable(this Photograph picture) =>
         (picture.ReadBoard(), picture.ReadSlot(0), picture.ReadSlot(1), picture.ReadSlot(2))
             is ({ } board, { } left, { } middle, { } right)

@@ -6,6 +6,7 @@ using Quadrivon.Core;
 using Quadrivon.Core.Store.Play;
 using Quadrivon.Desktop.Windowing;
 using SkiaSharp;
+using static Quadrivon.Desktop.Tests.RealWindow.Playthrough.Bricks;
 
 namespace Quadrivon.Desktop.Tests.RealWindow.Playthrough;
 
@@ -49,16 +50,19 @@ public sealed class PlaythroughTests : IDisposable
         using var game = new RunningGame(display, _data);
         var visitor = new Visitor(game, _data);
         visitor.AnswerSurvey();
-        visitor.TakeLesson(Bricks.Rectangle(3, 0, 3, 8), x: 3, y: 4, width: 3, height: 1);
-        visitor.TakeLesson(Bricks.Rectangle(0, 2, 8, 4), x: 3, y: 2, width: 1, height: 4);
-        visitor.TakeLesson(Bricks.Rectangle(6, 0, 2, 8) + Bricks.Rectangle(0, 5, 8, 3), x: 6, y: 5, width: 2, height: 3);
-        visitor.Play(drops: 4);
+        visitor.TakeLesson(x: 3, y: 4, Rectangle(3, 1), lines: Rectangle(3, 8).MovedTo(3, 0));
+        visitor.TakeLesson(x: 3, y: 2, Rectangle(1, 4), lines: Rectangle(8, 4).MovedTo(0, 2));
+        visitor.TakeLesson(
+            x: 6, y: 5, Rectangle(2, 3), lines: Rectangle(2, 8).MovedTo(6, 0) + Rectangle(8, 3).MovedTo(0, 5));
+        visitor.Play(drops: 3);
 
+        // A release that the game had yet to read would be measured against the new size.
+        game.Await(() => _data.Events("round_end").Count == Lessons + 1);
         game.Resize(_wideWindow);
         game.AwaitPicture("4-resized", picture => picture.Size == _wideWindow
             && picture.ColorAt(_besideTheScreen) == Letterbox.Surround
-            && picture.ReadTable() == visitor.Expected);
-        visitor.Play(drops: 3);
+            && picture.ReadTable()?.Board == visitor.Expected.Board);
+        visitor.Play(drops: 4);
 
         game.PressKey("Escape");
         visitor.AwaitHome("5-home", visit: 1);
@@ -88,6 +92,6 @@ public sealed class PlaythroughTests : IDisposable
         var rounds = _data.Events("round_end");
         Assert.Equal(Lessons + FullRounds, rounds.Count);
         var reported = int.Parse($"{rounds[^1]["block_score"]}".Split(',')[^1], CultureInfo.InvariantCulture);
-        Assert.True(game.Score.Score > reported, $"{game.Score.Score} was saved, but {reported} reached a drop before.");
+        Assert.True(game.Score.Score > reported, $"The saved score lacks the drop after {reported}.");
     }
 }

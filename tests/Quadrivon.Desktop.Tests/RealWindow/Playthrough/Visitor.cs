@@ -32,10 +32,9 @@ internal sealed class Visitor(RunningGame game, DataFolder data)
     }
 
     /// <param name="lines">The lines that the lesson's drop completes.</param>
-    public void TakeLesson(Bricks lines, int x, int y, int width, int height)
+    public void TakeLesson(int x, int y, Bricks block, Bricks lines)
     {
         // The hand hides a part of the page at any time, so the board is only checked once the block is lifted.
-        var block = Bricks.Rectangle(0, 0, width, height);
         var lesson = new Table(lines, Bricks.None, block, Bricks.None);
         Drop("2-lesson", name =>
         {
