@@ -25,7 +25,12 @@ public sealed class BasicModule
     public void EnterMode(PlayPageLogic ui, NewGameStart.SourceEnum startGameSource)
     {
         var handler = _gameHandler ?? throw new InvalidOperationException("The play mode has not been set up.");
-        Controller ??= new GameController(handler, ui);
+        if (Controller is null)
+        {
+            Controller = new GameController();
+            Controller.Init(handler, ui);
+        }
+
         Controller.EnterGame(startGameSource);
     }
 

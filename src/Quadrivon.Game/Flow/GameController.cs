@@ -32,30 +32,22 @@ public sealed class GameController
     private readonly GuideManager _guides = GameManager.Instance.GuideManager;
     private readonly FsmMachine<GameController, EGameState> _sm;
 
-    public GameController(GameHandler gameHandler, PlayPageLogic ui)
-    {
-        EventHandler = new GameEventHandler(GameManager.Instance.EnvDataMgr, _playData);
-        Handler = gameHandler;
-        GameUI = ui;
-        View = ui.GetGameView();
-        DebugHandler = new DebugHandler(Handler, View);
-        Replay.Init();
-        _sm = CreateStateMachine();
-    }
+    public GameController() => _sm = new FsmMachine<GameController, EGameState>(this);
 
-    public GameHandler Handler { get; }
+    public GameHandler Handler { get => field ?? throw NotInitialised(); private set; }
 
-    public GameEventHandler EventHandler { get; }
+    public GameEventHandler EventHandler { get => field ?? throw NotInitialised(); private set; }
 
-    public GameView View { get; }
+    public GameView View { get => field ?? throw NotInitialised(); private set; }
 
-    public PlayPageLogic GameUI { get; }
+    public PlayPageLogic GameUI { get => field ?? throw NotInitialised(); private set; }
 
-    public DebugHandler DebugHandler { get; }
+    public DebugHandler DebugHandler { get => field ?? throw NotInitialised(); private set; }
 
     /// <summary>Null unless this controller began with the tutorial.</summary>
     public FirstGameGuideRunner? GuideRunner { get; private set; }
 
+    /// <summary>Ready for use, but the states do not feed it: play sends no replay events.</summary>
     public PlayerReplaySystem Replay { get; } = new(new AnalyticDataSender(SendReplayEvent));
 
     /// <summary>Where the player asked for the game, for its first event.</summary>
@@ -73,6 +65,30 @@ public sealed class GameController
         var canResume = isPlaying || gameData.GameStatus == GameDataDefine.GameStatusWaitRevive;
         needEndGame = restart && isPlaying;
         needRestart = restart || !canResume;
+    }
+
+    public void Init(GameHandler gameHandler, PlayPageLogic ui)
+    {
+        EventHandler = new GameEventHandler(GameManager.Instance.EnvDataMgr, _playData);
+        Handler = gameHandler;
+        GameUI = ui;
+        View = ui.GetGameView();
+        DebugHandler = new DebugHandler(Handler, View);
+        Replay.Init();
+        CreateStateMachine();
+    }
+
+    /// <summary>Gives the machine a fresh set of states, and enters none.</summary>
+    public void CreateStateMachine()
+    {
+        _sm.Clear();
+        _sm.AddState(EGameState.Idle, new StateIdle());
+        _sm.AddState(EGameState.RoundStart, new StateRoundStart());
+        _sm.AddState(EGameState.RoundEnd, new StateRoundEnd());
+        _sm.AddState(EGameState.Failure, new StateFailure());
+        _sm.AddState(EGameState.Revival, new StateRevival());
+        _sm.AddState(EGameState.Guide, new StateGuide());
+        _sm.AddState(EGameState.GameStart, new StateGameStart());
     }
 
     /// <summary>Begins the tutorial for a new player, and otherwise the saved game or a new one.</summary>
@@ -203,18 +219,7 @@ public sealed class GameController
     private static void SendReplayEvent(string name, Dictionary<string, object> parameters) => GameAnalytics.SendEvent(
         name, parameters.ToDictionary(pair => pair.Key, object? (pair) => pair.Value), AnalyticsPlatform.Quillmont);
 
-    private FsmMachine<GameController, EGameState> CreateStateMachine()
-    {
-        var machine = new FsmMachine<GameController, EGameState>(this);
-        machine.AddState(EGameState.Idle, new StateIdle());
-        machine.AddState(EGameState.RoundStart, new StateRoundStart());
-        machine.AddState(EGameState.RoundEnd, new StateRoundEnd());
-        machine.AddState(EGameState.Failure, new StateFailure());
-        machine.AddState(EGameState.Revival, new StateRevival());
-        machine.AddState(EGameState.Guide, new StateGuide());
-        machine.AddState(EGameState.GameStart, new StateGameStart());
-        return machine;
-    }
+    private static InvalidOperationException NotInitialised() => new($"{nameof(GameController)} needs its Init first.");
 
     private void EndRound(ERoundEndEnterReason reason) => _sm.ChangeState(EGameState.RoundEnd, reason);
 

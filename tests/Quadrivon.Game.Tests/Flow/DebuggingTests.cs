@@ -54,6 +54,28 @@ public sealed class DebuggingTests : PlayTest
     }
 
     [Fact]
+    public void One_runner_can_be_made_to_deal_until_it_is_taken_off()
+    {
+        // A runner that is forced on the game reports no tag.
+        const int lastResort = 999;
+
+        Debug.SetRoundTagId(lastResort);
+        Player.Play();
+        Assert.Equal(0, NextDealersTag());
+
+        Debug.SetRoundTagId(-1);
+        Player.Play(moves: 3);
+        Assert.NotEqual(0, NextDealersTag());
+
+        int NextDealersTag()
+        {
+            Player.WaitForTurn();
+            Player.Controller.SaveGame();
+            return App.Game.PlayDataMgr.InGame.Round.GenData.TagId;
+        }
+    }
+
+    [Fact]
     public void Holding_Q_plays_the_feedback_of_a_blank_drop()
     {
         new SceneObject("Debugger", App.Stage.Root).AddComponent<EffectDebugger>();

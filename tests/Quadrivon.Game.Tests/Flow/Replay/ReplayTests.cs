@@ -53,6 +53,9 @@ public sealed class ReplayTests
         app.Run(2);
         Assert.Equal((afterMove[2], 2), (OnScreen(app), Replay.CurrentMoveFrameIndex()));
 
+        Replay.JumpToTime(Replay.AllMoveFrame()[1].StartTime);
+        Assert.Equal(afterMove[1], OnScreen(app));
+        Replay.JumpToTime(Replay.AllMoveFrame()[2].StartTime);
         app.Click($"{Bar}/Forward");
         Assert.Equal(afterMove[3], OnScreen(app));
         app.Click($"{Bar}/Toggle");
