@@ -13,4 +13,7 @@ public static class AniName
     public const string Sink = "sink";
     public const string Rise = "rise";
     public const string Born = "born";
+
+    /// <summary>Of no state: it follows the last task of a piece that has died.</summary>
+    public const string Break = "break";
 }

@@ -79,6 +79,9 @@ public abstract class BlockView : Component
         }
     }
 
+    /// <summary>Shows the end of a dead piece, unless its last task has done so, and then calls back.</summary>
+    public virtual void PlayBreakAni(Action callBack) => callBack();
+
     /// <summary>Abandons the running task. Queued tasks wait until the view is given its next piece.</summary>
     public virtual void Clear()
     {

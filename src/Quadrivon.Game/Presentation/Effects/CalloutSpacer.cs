@@ -20,6 +20,9 @@ public sealed class CalloutSpacer : Component
     /// <summary>No callout is moved out of this rectangle.</summary>
     [FromTemplate] private readonly SceneObject _room = null!;
 
+    /// <summary>While this is shown, the callouts make room for it as for a headline.</summary>
+    [FromTemplate] private readonly SceneObject? _obstacle = null;
+
     internal void Add(Callout callout) => _callouts.Insert(callout.IsHeadline ? 0 : _callouts.Count, callout);
 
     internal void Remove(Callout callout) => _callouts.Remove(callout);
@@ -27,6 +30,11 @@ public sealed class CalloutSpacer : Component
     protected override void OnLateFrame()
     {
         _taken.Clear();
+        if (_obstacle is { ActiveInHierarchy: true })
+        {
+            _taken.Add(_obstacle.WorldBounds);
+        }
+
         foreach (var callout in _callouts)
         {
             var home = callout.Home;

@@ -13,7 +13,7 @@ public sealed class LineClearEffect : BriefEffect
     [FromTemplate] private readonly SceneObject _beam = null!;
     [FromTemplate] private readonly SceneObject[] _cells = [];
 
-    /// <summary>The board under the strip. No brick is shown over a special piece, which plays its own hit.</summary>
+    /// <summary>The board under the strip. No brick is shown over a piece that is still standing.</summary>
     public BoardChess? Board { get; set; }
 
     public void Init(string playName, LineDirection lineDirection)
@@ -29,11 +29,18 @@ public sealed class LineClearEffect : BriefEffect
         ArrangeParts();
     }
 
-    /// <summary>Stands still on the clip's first pose: a whole line of bricks.</summary>
+    /// <summary>
+    /// Stands still on the clip's first pose: a whole line of bricks. After a slow frame the sweep may have begun
+    /// already, and then it goes on.
+    /// </summary>
     public void Hold(string playName)
     {
-        ShowBriefly();
-        _skeleton.Sample(playName, time: 0);
+        if (!Node.ActiveSelf || !_skeleton.IsPlaying)
+        {
+            ShowBriefly();
+            _skeleton.Sample(playName, time: 0);
+        }
+
         ArrangeParts();
     }
 
@@ -46,7 +53,7 @@ public sealed class LineClearEffect : BriefEffect
         foreach (var cell in _cells)
         {
             cell.LocalScale = Node.LocalScale;
-            cell.SetActive(Board?.HasSpecialPieceAt(cell.WorldPosition) != true);
+            cell.SetActive(Board?.HasPieceAt(cell.WorldPosition) != true);
         }
     }
 }

@@ -64,13 +64,13 @@ public sealed class BoardChess : Chess
         (int)MathF.Round(((localPos.X + (BoardRect.Size.X / 2)) / BlockSizeX) - 0.5f),
         (int)MathF.Round((((BoardRect.Size.Y / 2) - localPos.Y) / BlockSizeY) - 0.5f));
 
-    /// <summary>Whether something other than a plain brick stands on the cell under a point.</summary>
-    public bool HasSpecialPieceAt(Vector2 worldPos)
+    /// <summary>Whether anything but ground stands on the cell under a point.</summary>
+    public bool HasPieceAt(Vector2 worldPos)
     {
         var cell = GetRowColWithWorldPos(worldPos);
         foreach (var data in Blocks)
         {
-            if (data.BlockView is not (NormalBrickView or PlotView) && data.Covers(cell))
+            if (data.BlockView is not PlotView && data.Covers(cell))
             {
                 return true;
             }

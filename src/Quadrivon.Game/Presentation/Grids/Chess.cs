@@ -16,6 +16,7 @@ public abstract class Chess : Component
     [FromTemplate] private readonly SceneObject _boardRect = null!;
 
     private readonly Dictionary<int, ChessBlockData> _blockDict = [];
+    private readonly List<ChessBlockData> _breaking = [];
 
     public Dictionary<int, ChessBlockData>.ValueCollection Blocks => _blockDict.Values;
 
@@ -58,6 +59,20 @@ public abstract class Chess : Component
         }
     }
 
+    /// <summary>Takes a dead piece off the grid at once, and lets its view break up in its own time.</summary>
+    public void Break(int id)
+    {
+        if (_blockDict.Remove(id, out var data))
+        {
+            _breaking.Add(data);
+            data.BlockView.PlayBreakAni(() =>
+            {
+                _breaking.Remove(data);
+                Release(data);
+            });
+        }
+    }
+
     public ChessBlockData? Get(int id) => _blockDict.GetValueOrDefault(id);
 
     public virtual void Clear()
@@ -68,6 +83,8 @@ public abstract class Chess : Component
         }
 
         _blockDict.Clear();
+        _breaking.ForEach(Release);
+        _breaking.Clear();
     }
 
     public void UpdateBlocksColor(int id, EBlockColor color) => FindBrick(id)?.SetColor(color);

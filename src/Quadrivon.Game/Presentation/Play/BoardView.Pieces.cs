@@ -93,7 +93,7 @@ public sealed partial class BoardView
             if (result.IsDead || _chess.Get(result.Id) is null)
             {
                 _aniResults.RemoveAt(i);
-                RemoveBlock(result.Id);
+                _chess.Break(result.Id);
             }
             else if (result.IsFinish)
             {

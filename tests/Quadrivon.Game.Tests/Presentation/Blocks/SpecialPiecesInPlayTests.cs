@@ -47,7 +47,7 @@ public sealed class SpecialPiecesInPlayTests : PlayTest
             .Select(image => grid.GetRowColWithWorldPos(image.Node.WorldPosition))
             .ToHashSet();
         Assert.Contains(new(7, 7), standIns);
-        Assert.Empty(standIns.Intersect([new(0, 4), new(1, 4), new(3, 4), new(7, 1)]));
+        Assert.Empty(standIns.Intersect([new(0, 4), new(1, 4), new(3, 4), new(4, 4), new(7, 1)]));
         App.Run(3);
 
         AssertShowsTheBoard(grid);

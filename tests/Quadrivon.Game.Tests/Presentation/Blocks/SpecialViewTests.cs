@@ -138,6 +138,33 @@ public sealed class SpecialViewTests : BoardTest
         Assert.Equal("∞", LabelOf(Put<BrickTempView>(Block.Create(Iron))));
     }
 
+    [Theory]
+    [InlineData(Boss, false)]
+    [InlineData(Ice, false)]
+    [InlineData(Ice, true)]
+    [InlineData(CoreDefine.TrekStartConfigId, false)]
+    public void A_dead_piece_breaks_up_and_its_view_comes_back_whole(int cfgId, bool isCutShort)
+    {
+        var piece = Block.Create(cfgId);
+        Board.Add(piece, withShadow: false);
+        var view = Board.Get(piece.Id)!.BlockView.Node;
+
+        Board.Break(piece.Id);
+        App.Run(0.15f);
+        Assert.Equal((0, true), (Board.Blocks.Count, view.ActiveInHierarchy));
+        if (isCutShort)
+        {
+            Board.Clear();
+        }
+
+        App.Run(isCutShort ? 0 : 1);
+        Assert.False(view.ActiveInHierarchy);
+
+        Board.Add(piece, withShadow: false);
+        App.Run(1);
+        Assert.Equal((true, Vector2.One), (view.ActiveInHierarchy, view.Require("Root/Body").LocalScale));
+    }
+
     [Fact]
     public void The_dog_and_the_bone_fidget_and_settle_again()
     {

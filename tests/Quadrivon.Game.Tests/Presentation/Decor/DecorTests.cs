@@ -1,8 +1,12 @@
+using System.Numerics;
 using Quadrivon.Board.Pieces;
 using Quadrivon.Engine.Animation;
+using Quadrivon.Engine.Drawing;
 using Quadrivon.Engine.Layout;
+using Quadrivon.Game.App.Assets;
 using Quadrivon.Game.Presentation.Decor;
 using Quadrivon.Game.Tests.Presentation.Grids;
+using SkiaSharp;
 
 namespace Quadrivon.Game.Tests.Presentation.Decor;
 
@@ -72,5 +76,21 @@ public sealed class DecorTests : BoardTest
         Assert.Equal("Art/Bricks/brick_red.svg", changer.GetSprite(EBlockColor.Red).Address);
         BlockSpriteChanger.ID = 1;
         Assert.Equal("Art/Bricks/lit_blue.svg", changer.GetSprite((EBlockColor)7).Address);
+    }
+
+    // A piece of the brick's lip, and one of its face.
+    [Theory]
+    [InlineData(0.03f, "#BC2B3F")]
+    [InlineData(0.15f, "#F6505C")]
+    public void A_shard_shows_its_part_of_the_last_sprite_that_it_was_given(float bottom, string expected)
+    {
+        var shard = Include<CrushImageEffectView>("Decor/CrushImage");
+        shard.SetSprite(ResManager.LoadAsset<Sprite>("Art/Bricks/brick_red.svg"));
+        shard.SetSprite(null);
+        shard.SetUV(0.4f, bottom, 0.2f, 0.05f);
+        shard.UpdatePos(new Vector2(100, 200));
+
+        using var picture = App.TakePicture(864, 1536);
+        Assert.Equal(SKColor.Parse(expected), picture.GetPixel(432 + 100, 768 - 200));
     }
 }

@@ -105,4 +105,16 @@ public sealed class DragHintTests : BoardTest
         Assert.True(isDone);
         Assert.DoesNotContain(effect.Node.Children, child => child.ActiveSelf);
     }
+
+    [Fact]
+    public void The_effect_of_a_multiple_clear_is_put_away_with_its_sparks()
+    {
+        var effect = Include<ChessClearEffect>("Board/ChessClear");
+        effect.Node.Require("MultiClear").SetActive(true);
+        App.Run(0.1f);
+
+        effect.Clear();
+
+        Assert.DoesNotContain(effect.Node.Children, child => child.ActiveSelf);
+    }
 }

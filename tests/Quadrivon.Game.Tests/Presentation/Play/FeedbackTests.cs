@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quadrivon.Core.Pools;
 using Quadrivon.Engine.Text;
+using Quadrivon.Engine.Widgets;
 using Quadrivon.Game.Presentation.Effects;
 using Quadrivon.Game.Presentation.Scores;
 using Quadrivon.Game.Ui;
@@ -61,6 +62,33 @@ public sealed class FeedbackTests : PlayViewTest
         Assert.Equal(App.Stage.Camera.ScreenSize.X - 80, App.PointOf(praise.WorldBounds.Max).X, 0.1f);
         var apart = App.PointOf(points.WorldPosition) - App.PointOf(praise.WorldPosition);
         Assert.Equal(new Vector2(0, -200), Vector2.Round(apart));
+    }
+
+    [Fact]
+    public void A_slow_frame_does_not_leave_the_cleared_lines_standing()
+    {
+        Resume(_twoOpenRows, [TwoDown, OneBrick, Empty]);
+        Player.Drop(0, 7, 3);
+
+        App.Stage.Step(deltaTime: 0.2f);
+        App.Run(0.6f);
+
+        var bricks = Find("Content/Effects/Strips").GetComponentsInChildren<Image>()
+            .Where(image => image.Node.Name == "Brick" && image.Alpha > 0 && image.Node.WorldBounds.Width > 0);
+        Assert.Empty(bricks);
+    }
+
+    [Fact]
+    public void The_points_of_the_last_drop_make_way_for_the_game_over_tip()
+    {
+        Resume(["", "", "", "0123456.", "2"], [OneBrick, OneBrick, Empty]);
+        Player.Drop(0, 7, 3);
+        Player.Controller.DebugSetFailure();
+
+        App.Run(1);
+
+        var points = Assert.Single(Showing<Callout>()).Node.WorldBounds;
+        Assert.True(points.Min.Y >= Find("Content/Board/FinishTip").WorldBounds.Max.Y - 0.1f);
     }
 
     [Fact]

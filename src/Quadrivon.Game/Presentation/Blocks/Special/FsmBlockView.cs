@@ -77,6 +77,14 @@ public abstract class FsmBlockView : BlockView
         }
     }
 
+    public override void PlayBreakAni(Action callBack)
+    {
+        if (WaitsForClips || !TryPlay(AniName.Break, loop: false, track: FlourishTrack, onComplete: callBack))
+        {
+            callBack();
+        }
+    }
+
     public override void Clear()
     {
         base.Clear();

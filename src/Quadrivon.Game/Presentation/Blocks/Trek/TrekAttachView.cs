@@ -81,6 +81,7 @@ public sealed class TrekAttachView : TrekView
 
     private IEnumerator Walk(PathMoveAniTask task, Chess grid, AniResult result)
     {
+        Node.SetAsLastSibling();
         foreach (var step in task.Route)
         {
             var cell = new Vector2Int(step.X, step.Y);

@@ -1,5 +1,6 @@
 using Quadrivon.Board.AniTasks;
 using Quadrivon.Board.Pieces;
+using Quadrivon.Engine.Animation;
 using Quadrivon.Engine.Templates;
 using Quadrivon.Engine.Text;
 using Quadrivon.Engine.Tweens;
@@ -15,14 +16,18 @@ public sealed class TrekEndView : BlockView
 
     [FromTemplate] private readonly Label _armorCount = null!;
     [FromTemplate] private readonly Image _lock = null!;
+    [FromTemplate] private readonly Animator _ske = null!;
 
     private int _maxHp;
     private Tween? _tween;
+
+    public override void PlayBreakAni(Action callBack) => _ske.Play(AniName.Break, onComplete: callBack);
 
     public override void Clear()
     {
         base.Clear();
         _tween?.Stop();
+        _ske.Stop();
     }
 
     protected override void OnInit(Block block)
@@ -40,6 +45,7 @@ public sealed class TrekEndView : BlockView
             return;
         }
 
+        _ske.Play(AniName.Hit);
         _armorCount.Text = $"{hurt.HpTo}";
         _tween = Animate.Value(_lock.FillAmount, (float)hurt.HpTo / _maxHp, HitSeconds, fill => _lock.FillAmount = fill)
             .WithTarget(this)
