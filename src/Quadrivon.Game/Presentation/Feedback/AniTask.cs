@@ -20,6 +20,11 @@ public abstract class AniTask(int groupId, float delay, float duration)
     /// <summary>Ends the task at its next step.</summary>
     public void SetComplete() => IsComplete = true;
 
+    /// <summary>A task that has failed has nothing to put right: it is simply dropped.</summary>
+    public void HandlerError()
+    {
+    }
+
     public bool TryRunStart() => TryRun(static task => task.OnStart());
 
     public bool TryRunTick() => TryRun(static task => task.OnTick());

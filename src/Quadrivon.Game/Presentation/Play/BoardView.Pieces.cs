@@ -13,6 +13,9 @@ public sealed partial class BoardView
 {
     private readonly List<AniResult> _aniResults = [];
 
+    /// <summary>Starts with no task under way.</summary>
+    public void Create() => _aniResults.Clear();
+
     public void AddBlockToChess(Block? block)
     {
         if (block is not null)

@@ -40,6 +40,7 @@ public sealed partial class GameView : Component
     public void Create(BoardView boardView, IEnumerable<SlotView> slotViews, HintView hintView)
     {
         (_boardView, _slotsContainer, _hintView) = (boardView, new SlotsContainer(slotViews), hintView);
+        boardView.Create();
         _center = CenterPos([new Vector2Int(3, 3), new Vector2Int(4, 4)], out _);
         _effects.CreateClearEffect(boardView.GetChess(), _center);
     }

@@ -20,6 +20,16 @@ public sealed class HintView : Component
 
     public Button? SkipButton { get; set; }
 
+    /// <summary>The layer needs no setting up, and listens to nothing.</summary>
+    public void Init()
+    {
+    }
+
+    /// <inheritdoc cref="Init"/>
+    public void AddEvent()
+    {
+    }
+
     /// <summary>The hand travels between two world positions, over and over.</summary>
     public void ShowHandAnim(Vector2 startPos, Vector2 endPos)
     {

@@ -14,4 +14,9 @@ public sealed class ScorePanel : Component
     public void Reset() => _scoreText.Text = "";
 
     public void SetScore(int score) => _scoreText.Text = $"{Math.Min(score, LargestScore)}";
+
+    /// <summary>The score has one look.</summary>
+    public void UpdateTheme(Font font)
+    {
+    }
 }

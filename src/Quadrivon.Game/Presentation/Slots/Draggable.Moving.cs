@@ -97,6 +97,21 @@ public sealed partial class Draggable
         }
     }
 
+    /// <summary>Nothing follows a lift.</summary>
+    public void OnDragTweenFinish()
+    {
+    }
+
+    /// <summary>Blocks keep the way round in which they were dealt.</summary>
+    public void EnterRotate()
+    {
+    }
+
+    /// <inheritdoc cref="EnterRotate"/>
+    public void ExitRotate()
+    {
+    }
+
     private TweenSequence Lift()
     {
         _backSeq?.Complete();

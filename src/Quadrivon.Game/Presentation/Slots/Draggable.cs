@@ -80,7 +80,7 @@ public sealed partial class Draggable : Component
     /// <summary>The world position of the block's centre.</summary>
     public Vector2 GetGeometryPos() => _slotChess.Node.WorldPosition;
 
-    /// <param name="canPut">The block fits somewhere; only then does it light up when lifted.</param>
+    /// <param name="canPut">The block fits somewhere; only then does it take the dragged look.</param>
     public void ProcessBlockState(bool canPut) => _canPut = canPut;
 
     public void SetSlotGrey(bool isShowGray)
@@ -98,6 +98,11 @@ public sealed partial class Draggable : Component
     public void SetClearHint(IReadOnlyList<int> ids, EBlockColor color) => _slotChess.SetHintEffect(ids, color);
 
     public void ClearHint() => _slotChess.ClearHintEffect();
+
+    /// <summary>The shadow comes back by itself when the block has returned.</summary>
+    public void ShowShadow()
+    {
+    }
 
     public void HideShadow() => _slotChess.EnableBlockOutline(false);
 

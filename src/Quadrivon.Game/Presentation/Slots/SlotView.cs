@@ -163,6 +163,16 @@ public sealed partial class SlotView : Component
         BackToZone();
     }
 
+    /// <summary>Blocks keep the way round in which they were dealt.</summary>
+    public void Rotate()
+    {
+    }
+
+    /// <inheritdoc cref="Rotate"/>
+    public void EndRotate()
+    {
+    }
+
     protected override void OnPause(bool paused)
     {
         if (!IsEmpty)

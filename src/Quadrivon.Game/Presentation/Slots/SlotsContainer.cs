@@ -7,6 +7,9 @@ namespace Quadrivon.Game.Presentation.Slots;
 /// <summary>The play page's slot views, by slot id.</summary>
 public sealed class SlotsContainer(IEnumerable<SlotView> slots)
 {
+    /// <summary>The seconds from one birth to the next, for a caller that fills the slots in turn.</summary>
+    public const float BornInterval = 0.2f;
+
     private readonly List<SlotView> _slots = [.. slots];
 
     public IReadOnlyList<SlotView> Slots => _slots;

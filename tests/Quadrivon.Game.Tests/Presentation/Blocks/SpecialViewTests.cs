@@ -6,12 +6,14 @@ using Quadrivon.Board.Results;
 using Quadrivon.Core.Config.Tables;
 using Quadrivon.Engine.Animation;
 using Quadrivon.Engine.Text;
+using Quadrivon.Game.App.Sound;
 using Quadrivon.Game.Presentation.Blocks;
 using Quadrivon.Game.Presentation.Blocks.Special;
 using Quadrivon.Game.Presentation.Blocks.Tasks;
 using Quadrivon.Game.Presentation.Blocks.Trek;
 using Quadrivon.Game.Presentation.Play;
 using Quadrivon.Game.Tests.Presentation.Grids;
+
 using static Quadrivon.Game.Tests.Presentation.Blocks.PieceIds;
 
 namespace Quadrivon.Game.Tests.Presentation.Blocks;
@@ -184,6 +186,8 @@ public sealed class SpecialViewTests : BoardTest
         Put<TrekKeyView>(bone, 5, 1);
         dog.SetDirection(dog.Node.LocalPosition + new Vector2(0.5f, 0));
         Assert.Equal(-1, dog.GetDirection());
+        List<SoundIndex> heard = [];
+        App.Game.SoundMgr.SoundStarted += heard.Add;
 
         var result = dog.DoAniTask(
             new PathMoveAniTask { Route = [new(4, 0, brick), new(5, 0, brick), new(5, 1, brick) { KeyId = bone.Id }] });
@@ -191,6 +195,7 @@ public sealed class SpecialViewTests : BoardTest
         Assert.Equal("dog_walk dog_eat dog_happy dog_idle", ClipsUntil(dog, () => result.IsFinish));
         Assert.Equal((1, CentreOf(5, 1)), (dog.GetDirection(), dog.Node.LocalPosition));
         Assert.Null(Board.Get(bone.Id));
+        Assert.Equal([SoundIndex.DogMove, SoundIndex.DogMove, SoundIndex.DogEat], heard);
     }
 
     private static string LabelOf(BlockView view) => view.Node.GetComponentsInChildren<Label>().Single().Text;

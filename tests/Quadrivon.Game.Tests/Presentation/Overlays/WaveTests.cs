@@ -1,5 +1,6 @@
 using Quadrivon.Board.Pieces;
 using Quadrivon.Core;
+using Quadrivon.Game.App.Sound;
 using Quadrivon.Game.Presentation.Blocks;
 using Quadrivon.Game.Presentation.Overlays.Waves;
 using Quadrivon.Game.Tests.Presentation.Grids;
@@ -30,8 +31,12 @@ public sealed class WaveTests : BoardTest
     [Fact]
     public void The_game_ends_with_the_tip_and_then_a_fill_that_stays()
     {
+        List<SoundIndex> heard = [];
+        App.Game.SoundMgr.SoundStarted += heard.Add;
+
         Board.PlayFinishAni();
         App.Run(0.9f);
+        Assert.Equal([SoundIndex.Failed], heard);
         Assert.Equal(["board", "banner"], SpritesOf(Board.Node));
 
         App.RunUntil(Board.IsFreshBoardAnimPlaying, withinSeconds: 0.2f);

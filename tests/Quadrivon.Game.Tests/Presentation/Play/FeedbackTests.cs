@@ -22,6 +22,7 @@ public sealed class FeedbackTests : PlayViewTest
     [InlineData(0, 0, 100, "record", "score@2 BreakRecord@18")]
     [InlineData(1, 0, 100, "record", "score@6 Clear@8 BreakRecord@22 '40'@34")]
     [InlineData(2, 0, 100, "", "score@6 Clear@8 Good@34 '40'@34")]
+    [InlineData(5, 0, 100, "", "score@6 Clear@8 Amazing@34 '40'@34")]
     [InlineData(1, 1, 100, "", "Combo1@6 score@6 '+40'@72")]
     [InlineData(3, 2, 100, "", "heart@1 shake@2 Combo2@6 score@6 Great@72 '+40'@72")]
     [InlineData(6, 12, 100, "", "heart@1 shake@2 Combo9@6 score@6 Unbelievable@72 '+40'@72")]

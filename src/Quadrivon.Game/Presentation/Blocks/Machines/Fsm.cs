@@ -46,7 +46,7 @@ public abstract class Fsm<T>(T blockView) : IFsm
                 DoBehaviorAni(behavior);
                 break;
             case SinkAniTask sink:
-                ChangeState(sink.IsSink ? FsmStateId.Sink : FsmStateId.Rise);
+                DoSinkAni(sink);
                 break;
             case BornTask:
                 DoBornAni();
@@ -66,10 +66,12 @@ public abstract class Fsm<T>(T blockView) : IFsm
     {
         if (_curState is { } state)
         {
-            state.ExitFunc?.Invoke();
-            SetState(state.ChangeStateConditionFunc(input));
+            SetState(state.Exit(input));
         }
     }
+
+    /// <summary>Leaves the machine in no state, so that a late callback changes nothing.</summary>
+    public void Clear() => _curState = null;
 
     protected virtual void InitStates()
     {
@@ -102,7 +104,7 @@ public abstract class Fsm<T>(T blockView) : IFsm
 
     protected void AddState(
         FsmStateId id, string aniName, Action<string> enter, Func<FsmStateId, FsmStateId> next, Action? exit = null) =>
-        _stateDict.Add(id, new FsmState(id, aniName, enter, next, exit));
+        _stateDict.Add(id, new FsmState(new FsmStateData(id, aniName, enter, next, exit)));
 
     /// <summary>Adds a state that is a whole task: leaving it finishes the task, and the piece idles again.</summary>
     protected void AddOneShot(FsmStateId id, string aniName, Action<string> enter) =>
@@ -127,6 +129,8 @@ public abstract class Fsm<T>(T blockView) : IFsm
     protected void Finish() => Result.IsFinish = true;
 
     protected void FinishHurt() => (Result.IsFinish, Result.IsDead) = (true, Hurt.IsDead);
+
+    private void DoSinkAni(SinkAniTask task) => ChangeState(task.IsSink ? FsmStateId.Sink : FsmStateId.Rise);
 
     private void SetState(FsmStateId id)
     {

@@ -1,15 +1,14 @@
 namespace Quadrivon.Game.Presentation.Blocks.Machines;
 
-/// <summary>One state: what it plays, which state an input leads to, and what it does when it is left.</summary>
-/// <param name="EnterFunc">Is given <paramref name="AniName"/>.</param>
-public sealed record FsmState(
-    FsmStateId StateId,
-    string AniName,
-    Action<string> EnterFunc,
-    Func<FsmStateId, FsmStateId> ChangeStateConditionFunc,
-    Action? ExitFunc)
+/// <summary>One state of a special piece's view.</summary>
+public sealed record FsmState(FsmStateData StateData)
 {
-    public void Enter() => EnterFunc(AniName);
+    public void Enter() => StateData.EnterFunc(StateData.AniName);
 
-    public override string ToString() => AniName;
+    /// <returns>The state that the input leads to.</returns>
+    public FsmStateId Exit(FsmStateId input)
+    {
+        StateData.ExitFunc?.Invoke();
+        return StateData.ChangeStateConditionFunc(input);
+    }
 }

@@ -8,4 +8,6 @@ public interface IFsm
     void Init(FsmInitData initData);
 
     void DoAniTask(AniTask aniTask, AniResult aniResult);
+
+    void Clear();
 }

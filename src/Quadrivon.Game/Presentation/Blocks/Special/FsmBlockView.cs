@@ -88,6 +88,7 @@ public abstract class FsmBlockView : BlockView
     public override void Clear()
     {
         base.Clear();
+        _fsm?.Clear();
         (Motion, _fsm) = (null, null);
         _ske?.Stop();
         ClearBlockCollect();

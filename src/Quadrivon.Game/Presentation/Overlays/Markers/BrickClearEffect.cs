@@ -35,6 +35,9 @@ public sealed class BrickClearEffect : Component
     }
 
     /// <summary>The look is the same however many lines cleared.</summary>
+    public (SceneObject Hint, Image ClearHint, SceneObject Effect) GetTargetClearObjs(int clearCount, bool isFinish) =>
+        (_singleHintImage.Node, _singleClearHint, isFinish ? _finishClearEffect : _singleClearEffect);
+
     public void PlayClearEffect(
         Image mainImage, float delayTime, int clearCount, bool isFinish, Action? callBack, Sprite sprite)
     {
@@ -47,7 +50,7 @@ public sealed class BrickClearEffect : Component
             mainImage.Node.SetActive(false);
             _animation.Play(isFinish ? FinishClip : ClearClip);
             yield return Wait.Seconds(LightSeconds);
-            (isFinish ? _finishClearEffect : _singleClearEffect).SetActive(true);
+            GetTargetClearObjs(clearCount, isFinish).Effect.SetActive(true);
             yield return Wait.Seconds(BurstSeconds);
             Init();
             callBack?.Invoke();

@@ -23,6 +23,11 @@ public sealed class ChessEffect : Component
     public void SetChessBoardTip(IReadOnlyList<Vector2Int>? cells, BoardChess chess) =>
         SetChessBoardEffect(cells ?? [], ChessBoardEffectStateId.Tip, _tipEffectList, chess, default);
 
+    /// <summary>Markers outlive a game; a call without cells is what hides them.</summary>
+    public void Clear()
+    {
+    }
+
     private void SetChessBoardEffect(
         IReadOnlyList<Vector2Int> cells,
         ChessBoardEffectStateId state,

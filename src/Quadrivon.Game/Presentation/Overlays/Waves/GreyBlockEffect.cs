@@ -23,6 +23,11 @@ public sealed class GreyBlockEffect : Component
 
     public void Create(SceneObject brickParent) => _brickParent = brickParent;
 
+    /// <summary>Bricks are made when a wave needs them, so there is nothing to prepare.</summary>
+    public void Init()
+    {
+    }
+
     /// <param name="blocks">World positions, by row.</param>
     /// <returns>The seconds that the wave lasts.</returns>
     public float ShowGreyEffect(Dictionary<int, List<Vector2>> blocks)
