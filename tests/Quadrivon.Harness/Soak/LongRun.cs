@@ -1,4 +1,6 @@
+using Quadrivon.Engine.Input;
 using Quadrivon.Game.Flow.States;
+using Quadrivon.Game.Ui;
 using Quadrivon.Harness.Playing;
 
 namespace Quadrivon.Harness.Soak;
@@ -10,7 +12,7 @@ namespace Quadrivon.Harness.Soak;
 public sealed class LongRun : IDisposable
 {
     private const int MostActsInSpell = 150;
-    private const int ChecksPerResume = 8;
+    private const int ChecksPerResume = 4;
     private const double RestartShare = 0.004;
 
     private readonly SoakReport _report;
@@ -82,7 +84,7 @@ public sealed class LongRun : IDisposable
                 _report.Add(_report.Errors, fault, Circumstances);
             }
 
-            if (_monkey.RestartShare > 0 && _player.State == EGameState.Idle && _random.Next(ChecksPerResume) == 0)
+            if (_player.State == EGameState.Idle && _random.Next(ChecksPerResume) == 0)
             {
                 CheckResume();
             }
@@ -97,20 +99,33 @@ public sealed class LongRun : IDisposable
         }
     }
 
+    /// <summary>Leaves the game and comes back. Whatever looks different was lost, or had been left behind.</summary>
     private void CheckResume()
     {
-        var left = DescribeGame();
-        _monkey.Quit();
-        _patient.ReachTurn();
-        _report.Acts.Add(nameof(CheckResume));
-        if (DescribeGame() != left)
+        var left = ViewCheck.Describe(_player);
+        if (_monkey.RestartShare > 0)
         {
-            _report.Add(_report.Errors, $"Another game was resumed.\n{left}\n{DescribeGame()}", Circumstances);
+            _monkey.Quit();
+        }
+        else
+        {
+            App.PressKey(Key.Escape);
+            _player.WaitFor(UIType.HomePage);
+        }
+
+        _patient.ReachTurn();
+        _patient.LookClosely();
+        var resumed = ViewCheck.Describe(_player);
+        _report.Acts.Add(nameof(CheckResume));
+        string[] changes =
+        [
+            .. left.Except(resumed).Select(line => $"- {line}"), .. resumed.Except(left).Select(line => $"+ {line}"),
+        ];
+        if (changes.Length > 0)
+        {
+            _report.Add(_report.Errors, $"A resumed game differs: {string.Join('\n', changes)}", Circumstances);
         }
     }
-
-    private string DescribeGame() =>
-        $"{string.Join('/', _player.Board)} {string.Join(',', _player.Slots)} {_player.Score}";
 
     private void Guard(Action step)
     {

@@ -2,9 +2,15 @@ using System.Numerics;
 using Quadrivon.Board.Pieces;
 using Quadrivon.Bots;
 using Quadrivon.Core;
+using Quadrivon.Engine.Drawing;
+using Quadrivon.Engine.Layout;
+using Quadrivon.Engine.Particles;
+using Quadrivon.Engine.Scene;
 using Quadrivon.Engine.Text;
+using Quadrivon.Engine.Widgets;
 using Quadrivon.Game.Flow.States;
 using Quadrivon.Game.Presentation.Blocks;
+using Quadrivon.Game.Presentation.Effects;
 using Quadrivon.Game.Presentation.Grids;
 using Quadrivon.Game.Presentation.Scores;
 using Quadrivon.Game.Presentation.Slots;
@@ -33,6 +39,35 @@ internal static class ViewCheck
         return FindBoardFault(page.BoardView.GetChess(), game)
             ?? page.SlotViews.Zip(player.Slots, FindSlotFault).FirstOrDefault(fault => fault is not null)
             ?? FindFrameFault(page, game.Score, isLesson: player.State == EGameState.Guide);
+    }
+
+    /// <summary>
+    /// The game, and every picture and text of its page that can be seen, a line each. The heart is left out: it never
+    /// rests, and leaving the game ends it.
+    /// </summary>
+    public static string[] Describe(Player player) =>
+    [
+        $"{string.Join('/', player.Board)} {string.Join(',', player.Slots)} {player.Score}",
+        .. player.Controller.GameUI.Node.GetComponentsInChildren<Graphic>().Where(IsSeen).Select(Describe),
+    ];
+
+    private static bool IsSeen(Graphic graphic) =>
+        graphic is { Enabled: true, Alpha: > Tolerance } and not ParticleEmitter { IsPlaying: false }
+        && graphic.Node.GetComponentInParent<HeartBeat>() is null
+        && OpacityOf(graphic.Node) > Tolerance
+        && graphic.Node.WorldBounds.Size.Length() > Tolerance;
+
+    private static float OpacityOf(SceneObject? node) =>
+        node is null ? 1 : (node.GetComponent<CanvasGroup>()?.Alpha ?? 1) * OpacityOf(node.Parent);
+
+    private static string Describe(Graphic graphic)
+    {
+        var (node, box) = (graphic.Node, graphic.Node.WorldBounds);
+        var content = (graphic as Label)?.Text ?? (graphic as Image)?.Sprite?.Address;
+        return $"{node.Path} {content} {graphic.Color} {OpacityOf(node):F1} at {Step(box.Center)}, {Step(box.Size)}";
+
+        // Steps of about 4 pixels, whose borders lie on no round number.
+        static (int, int) Step(Vector2 world) => ((int)(world.X * MathF.PI * 3), (int)(world.Y * MathF.PI * 3));
     }
 
     private static string? FindBoardFault(BoardChess chess, StartGameRet game)
