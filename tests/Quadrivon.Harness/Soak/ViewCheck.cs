@@ -42,8 +42,8 @@ internal static class ViewCheck
     }
 
     /// <summary>
-    /// The game, and every picture and text of its page that can be seen, a line each. The heart is left out: it never
-    /// rests, and leaving the game ends it.
+    /// The game, and every picture and text of its page that can be seen, a line each. Left out are the heart, which
+    /// never rests, and buttons, which keep their pressed size when they are switched off under the finger.
     /// </summary>
     public static string[] Describe(Player player) =>
     [
@@ -54,6 +54,7 @@ internal static class ViewCheck
     private static bool IsSeen(Graphic graphic) =>
         graphic is { Enabled: true, Alpha: > Tolerance } and not ParticleEmitter { IsPlaying: false }
         && graphic.Node.GetComponentInParent<HeartBeat>() is null
+        && graphic.Node.GetComponentInParent<Button>() is null
         && OpacityOf(graphic.Node) > Tolerance
         && graphic.Node.WorldBounds.Size.Length() > Tolerance;
 
