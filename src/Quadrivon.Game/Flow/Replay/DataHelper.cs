@@ -114,12 +114,13 @@ public static class DataHelper
         };
     }
 
+    /// <summary>A round plays without its scores, so an export that lacks them is no fault.</summary>
     private static void AddScores(List<MoveData> moves, Dictionary<string, string> data)
     {
-        if (data.TryGetValue("block_score", out var scores) && data.TryGetValue("combo_num", out var combos))
+        if (TryReadNumbers(data.GetValueOrDefault("block_score", ""), moves.Count) is { } scores
+            && TryReadNumbers(data.GetValueOrDefault("combo_num", ""), moves.Count) is { } combos)
         {
-            var results = moves.Zip(ReadNumbers(scores, moves.Count), ReadNumbers(combos, moves.Count));
-            foreach (var (move, score, combo) in results)
+            foreach (var (move, score, combo) in moves.Zip(scores, combos))
             {
                 (move.AfterScore, move.AfterCombo) = (score, combo);
             }
@@ -137,15 +138,18 @@ public static class DataHelper
     private static string[] PerMove(Dictionary<string, string> data, string key) =>
         data.GetValueOrDefault(key)?.Split(';') ?? [];
 
+    private static int[] ReadNumbers(string text, int count) =>
+        TryReadNumbers(text, count) ?? throw new FormatException($"\"{text}\" is not {count} numbers");
+
     /// <summary>The first <paramref name="count"/> of the numbers that the text joins with commas.</summary>
-    private static int[] ReadNumbers(string text, int count)
+    private static int[]? TryReadNumbers(string text, int count)
     {
         var (fields, numbers) = (text.Split(','), new int[count]);
         for (var i = 0; i < count; i++)
         {
             if (!int.TryParse(fields.ElementAtOrDefault(i), CultureInfo.InvariantCulture, out numbers[i]))
             {
-                throw new FormatException($"\"{text}\" is not {count} numbers");
+                return null;
             }
         }
 

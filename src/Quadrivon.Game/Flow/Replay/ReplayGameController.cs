@@ -101,6 +101,17 @@ public sealed class ReplayGameController : Component
         View.Init(game);
     }
 
+    /// <summary>Takes only a snapshot's score and broken combo, so that the bricks keep their colours.</summary>
+    public void Correct(BasicPlayStore targetFrameData)
+    {
+        Handler.SetScore(targetFrameData.Score.Score);
+        View.DebugSetScore(targetFrameData.Score.Score);
+        if (targetFrameData.Combo.LastClearStepId < 0)
+        {
+            Handler.ResetComboState();
+        }
+    }
+
     public void Clear()
     {
         _runningAction?.Stop();

@@ -152,6 +152,10 @@ public sealed class ReplayPlayer : Component
         {
             _controller.UpdateSlots(frame.Slot);
         }
+        else if (frame.IsCorrection)
+        {
+            _controller.Correct(frame.Data);
+        }
         else
         {
             _controller.Load(frame.Data);

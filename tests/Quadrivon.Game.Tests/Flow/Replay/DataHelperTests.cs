@@ -28,6 +28,10 @@ public sealed class DataHelperTests
     public void A_round_of_the_tutorial_has_no_moves() =>
         Assert.Empty(DataHelper.ReadRoundAction(Round("block_board", "0;0;0")).Moves);
 
+    [Fact]
+    public void A_round_whose_scores_are_incomplete_is_read_without_them() =>
+        Assert.Equal([0, 0], DataHelper.ReadRoundAction(Round("combo_num", "1")).Moves.Select(move => move.AfterScore));
+
     [Theory]
     [InlineData("block_board", null)]
     [InlineData("block_board", "not a board;-1;-1")]
