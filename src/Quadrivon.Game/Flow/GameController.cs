@@ -34,24 +34,24 @@ public sealed class GameController
 
     public GameController() => _sm = new FsmMachine<GameController, EGameState>(this);
 
-    public GameHandler Handler { get => field ?? throw NotInitialised(); private set; }
+    public GameHandler Handler { get => field ?? throw NotInitialised(); set; }
 
-    public GameEventHandler EventHandler { get => field ?? throw NotInitialised(); private set; }
+    public GameEventHandler EventHandler { get => field ?? throw NotInitialised(); set; }
 
-    public GameView View { get => field ?? throw NotInitialised(); private set; }
+    public GameView View { get => field ?? throw NotInitialised(); set; }
 
-    public PlayPageLogic GameUI { get => field ?? throw NotInitialised(); private set; }
+    public PlayPageLogic GameUI { get => field ?? throw NotInitialised(); set; }
 
-    public DebugHandler DebugHandler { get => field ?? throw NotInitialised(); private set; }
+    public DebugHandler DebugHandler { get => field ?? throw NotInitialised(); set; }
 
     /// <summary>Null unless this controller began with the tutorial.</summary>
-    public FirstGameGuideRunner? GuideRunner { get; private set; }
+    public FirstGameGuideRunner? GuideRunner { get; set; }
 
     /// <summary>Ready for use, but the states do not feed it: play sends no replay events.</summary>
-    public PlayerReplaySystem Replay { get; } = new(new AnalyticDataSender(SendReplayEvent));
+    public PlayerReplaySystem Replay { get; set; } = new(new AnalyticDataSender(SendReplayEvent));
 
     /// <summary>Where the player asked for the game, for its first event.</summary>
-    public NewGameStart.SourceEnum StartSource { get; private set; } = NewGameStart.SourceEnum.SourceHomeScr;
+    public NewGameStart.SourceEnum StartSource { get; set; } = NewGameStart.SourceEnum.SourceHomeScr;
 
     /// <summary>Null before the game starts and after <see cref="Clear"/>.</summary>
     public EGameState? State => _sm.Current?.Type;

@@ -69,6 +69,19 @@ public sealed class TutorialGroup() : GuideGroup(EGuideType.FirstGameGuide, EGam
         }
     }
 
+    public void StepFinished(EGuideStepExitRet ret)
+    {
+        _storeManager.SetStep(Type, CurStep.Id);
+        if (ret == EGuideStepExitRet.Finish)
+        {
+            Complete();
+        }
+        else
+        {
+            _curStepSeq++;
+        }
+    }
+
     public override void Exit() => _controller?.GameUI.EnableTopButton(true);
 
     public void Complete() => Finished = true;
@@ -116,18 +129,5 @@ public sealed class TutorialGroup() : GuideGroup(EGuideType.FirstGameGuide, EGam
         var hand = new HandAnimInfo(UseHand: true, EPosType.Slot, new(MiddleSlot, 0), EPosType.Board, handTo);
         return new TutorialRound1To3(
             new TutorialLayout(rows, slots, MiddleSlot, gap), new TutorialStepInfo(round, hand), round == LastRound);
-    }
-
-    private void StepFinished(EGuideStepExitRet ret)
-    {
-        _storeManager.SetStep(Type, CurStep.Id);
-        if (ret == EGuideStepExitRet.Finish)
-        {
-            Complete();
-        }
-        else
-        {
-            _curStepSeq++;
-        }
     }
 }

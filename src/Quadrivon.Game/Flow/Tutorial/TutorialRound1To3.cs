@@ -116,6 +116,23 @@ public sealed class TutorialRound1To3 : GuideStep, IDragResponder
         SetTutorialInfo();
     }
 
+    public void SenRoundEnd()
+    {
+        var round = new RoundEndRet();
+        Handler.OnRoundEnd(round, isFailed: false);
+        round.RoundNum = 0;
+        round.SeriesIndex = 0;
+        round.Blocks = [.. _layout.Slots.Select(slot => slot.ShapeId)];
+        round.IsGuide = true;
+        if (round.Moves[0] is { } move)
+        {
+            move.FillRate = Handler.GetFillCount();
+            move.LineNum = Handler.GetLineCount();
+        }
+
+        Controller.EventHandler.SendRoundEndEvent(round, RoundEnd.RoundResultEnum.RoundResultNext);
+    }
+
     void IDragResponder.OnDragLost(int slotId)
     {
         View.OnDragEnd(slotId);
@@ -166,22 +183,5 @@ public sealed class TutorialRound1To3 : GuideStep, IDragResponder
 
         View.OnFill(slot.Id, slot.Draggable.GetAnchorPos(), fill);
         return true;
-    }
-
-    private void SenRoundEnd()
-    {
-        var round = new RoundEndRet();
-        Handler.OnRoundEnd(round, isFailed: false);
-        round.RoundNum = 0;
-        round.SeriesIndex = 0;
-        round.Blocks = [.. _layout.Slots.Select(slot => slot.ShapeId)];
-        round.IsGuide = true;
-        if (round.Moves[0] is { } move)
-        {
-            move.FillRate = Handler.GetFillCount();
-            move.LineNum = Handler.GetLineCount();
-        }
-
-        Controller.EventHandler.SendRoundEndEvent(round, RoundEnd.RoundResultEnum.RoundResultNext);
     }
 }
