@@ -11,10 +11,7 @@ using Quadrivon.Session.Dealing;
 
 namespace Quadrivon.Bench.Dealing;
 
-/// <summary>
-/// How long the player waits for new blocks. The same seeded work is timed several times and each piece counts with
-/// its best time, which keeps the machine's other programs out of the figures.
-/// </summary>
+/// <summary>How long the player waits for new blocks.</summary>
 internal static class GenerationCommand
 {
     private const int Repeats = 3;
@@ -31,10 +28,9 @@ internal static class GenerationCommand
 
     private static int Run()
     {
-        var (survey, _) = TimeGames();
-        var runs = Enumerable.Range(0, Repeats).Select(_ => TimeGames().Milliseconds).ToList();
-        var generations = new Spread(runs[0].Select((_, i) => runs.Min(run => run[i])));
-        var everyRun = new Spread(runs.SelectMany(run => run));
+        var survey = DealingSurvey.Play(Games);
+        var times = TimeGenerations();
+        var generations = new Spread(times);
         if (TimeScoring(survey) is not var (plainMs, bitsMs))
         {
             Console.Error.WriteLine("The scoring pass and its plain-grid version disagree.");
@@ -45,9 +41,8 @@ internal static class GenerationCommand
             Three-slot scoring pass over {survey.Pool.Blocks.Count} shapes, on {ScoredBoards} boards of the bot's games
               plain grids  {plainMs:F3} ms
               bits         {bitsMs:F3} ms
-            {runs[0].Count} whole generations in the bot's games, warm
-              best of {Repeats}    {Describe(generations)}
-              every run    {Describe(everyRun)}
+            {times.Count} whole generations in the bot's games, warm
+              median {generations.Median:F3}  p99 {generations.At(0.99):F3}  max {generations.Max:F3} ms
             """);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -58,13 +53,16 @@ internal static class GenerationCommand
         return 0;
     }
 
-    private static string Describe(Spread ms) => $"median {ms.Median:F3}  p99 {ms.At(0.99):F3}  max {ms.Max:F3} ms";
-
-    private static (DealingSurvey Survey, List<double> Milliseconds) TimeGames()
+    private static List<double> TimeGenerations()
     {
         var background = new TimedBackground();
-        var survey = DealingSurvey.Play(Games, adjust: app => app with { Background = background });
-        return (survey, background.Milliseconds);
+        DealingSurvey.Play(Games, adjust: app =>
+        {
+            // Between runs of the app, so that no generation pays for collecting the survey's own records.
+            GC.Collect();
+            return app with { Background = background };
+        });
+        return background.Milliseconds;
     }
 
     // The mean time of a pass on grids and on bits; nothing if they ever deal differently.
