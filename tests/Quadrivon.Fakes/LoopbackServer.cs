@@ -65,7 +65,8 @@ public sealed class LoopbackServer : IDisposable
         }
 
         var extra = string.Concat(reply.Headers.Select(header => $"{header.Key}: {header.Value}\r\n"));
-        var head = $"HTTP/1.1 {reply.Status} -\r\nConnection: close\r\nContent-Length: {reply.Body.Length}\r\n{extra}\r\n";
+        var head = $"HTTP/1.1 {reply.Status} -\r\nConnection: close\r\n"
+            + $"Content-Length: {reply.Body.Length}\r\n{extra}\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         await stream.WriteAsync(reply.Body.AsMemory(0, reply.IsCutOff ? reply.Body.Length / 2 : reply.Body.Length));
     }

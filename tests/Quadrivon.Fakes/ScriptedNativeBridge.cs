@@ -32,7 +32,9 @@ public sealed class ScriptedNativeBridge : INativeBridge
     public object? Invoke(NativeCall call)
     {
         Calls.Add(call);
-        return _script.TryGetValue((call.ClassName, call.Member), out var answer) ? answer(call) : Fallback?.Invoke(call);
+        return _script.TryGetValue((call.ClassName, call.Member), out var answer)
+            ? answer(call)
+            : Fallback?.Invoke(call);
     }
 
     public void Receive(List<NativeMessage> inbox)

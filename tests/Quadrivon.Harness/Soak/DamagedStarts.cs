@@ -47,7 +47,7 @@ public static class DamagedStarts
         return [.. Enumerable.Range(0, samples).Select(_ => (run.SampleData(), run.App.Machine.Clock.GetUtcNow()))];
     }
 
-    /// <summary>Files that start-up reads, but that only a download, the support chat or an old version leaves.</summary>
+    /// <summary>Files that start-up reads, but only a download, the support chat or an old version leaves.</summary>
     private static void AddRareFiles(Random random)
     {
         var folders = Machine.Current.Folders;
@@ -92,7 +92,7 @@ public static class DamagedStarts
         }
     }
 
-    /// <summary>Goes on past the first drop, since some records are read only by a deal or by the end of a game.</summary>
+    /// <summary>Goes on past the first drop, since only a deal or the end of a game reads some records.</summary>
     private static void Play(Player player, bool toTheEnd)
     {
         var patient = new PatientPlayer(player);

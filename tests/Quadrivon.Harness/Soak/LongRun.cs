@@ -45,7 +45,6 @@ public sealed class LongRun : IDisposable
             RunSpell();
             Guard(CheckPlayable);
         }
-
     }
 
     public void Dispose()

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Quadrivon.Harness.Soak;
 
-/// <summary>Changes values in a JSON document, mostly to others of the same kind, which a parser lets through.</summary>
+/// <summary>Changes values in a JSON document, mostly to others of their kind, which a parser accepts.</summary>
 internal sealed class Nonsense(Random random)
 {
     private static readonly string[] _numbers =
@@ -41,7 +41,8 @@ internal sealed class Nonsense(Random random)
             JsonObject members => members.Select(member => member.Value),
             JsonArray items => items,
             _ => [],
-        }).OfType<JsonNode>().SelectMany(child => Enumerable.Repeat(child, (int)Math.Cbrt(child.ToJsonString().Length))),
+        }).OfType<JsonNode>()
+            .SelectMany(child => Enumerable.Repeat(child, (int)Math.Cbrt(child.ToJsonString().Length))),
     ];
 
     private string Change(JsonNode node)

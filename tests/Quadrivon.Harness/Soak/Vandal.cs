@@ -128,7 +128,8 @@ internal sealed class Vandal(string folder, Random random, SoakReport report)
         try
         {
             var document = JsonNode.Parse(Scramble(file, File.ReadAllText(file))) ?? new JsonObject();
-            string[] changes = [.. Enumerable.Range(0, 1 + random.Next(MostValues)).Select(_ => _nonsense.Spoil(document))];
+            var count = 1 + random.Next(MostValues);
+            string[] changes = [.. Enumerable.Range(0, count).Select(_ => _nonsense.Spoil(document))];
             File.WriteAllText(file, Scramble(file, document.ToJsonString()));
             return string.Join(", ", changes);
         }

@@ -33,7 +33,7 @@ internal sealed class Witness : IDisposable
 
     private TestApp App => _player.App;
 
-    /// <summary>The errors logged since the last call. All that the fakes recorded is dropped, or it would pile up.</summary>
+    /// <summary>The errors logged since the last call. The fakes' records are dropped, or they would pile up.</summary>
     public LogEntry[] TakeErrors()
     {
         var machine = App.Machine;

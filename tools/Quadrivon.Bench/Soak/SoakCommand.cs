@@ -50,7 +50,7 @@ internal static class SoakCommand
         return result is { errors: 0, stuck: 0, heap_growth_mb: <= MostGrowthMb, failed_starts: 0 } ? 0 : 1;
     }
 
-    /// <summary>A restart frees whatever a running app has leaked, so the first half of the frames goes without.</summary>
+    /// <summary>A restart frees whatever the app has leaked, so the first half of the frames goes without.</summary>
     /// <returns>How many megabytes the heap ever stood above its size when warm.</returns>
     private static double Play(int frames, int seed, SoakReport report)
     {

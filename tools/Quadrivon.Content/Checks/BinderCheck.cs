@@ -18,7 +18,8 @@ internal sealed class BinderCheck : IContentCheck
             {
                 foreach (var fault in Faults(binder, asset, content))
                 {
-                    content.Report(new SourceLine(asset.SourceFile), $"{fault} (asked for by the binder {binder.Name})");
+                    var reason = $"{fault} (asked for by the binder {binder.Name})";
+                    content.Report(new SourceLine(asset.SourceFile), reason);
                 }
             }
         }

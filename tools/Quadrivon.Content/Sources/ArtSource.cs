@@ -53,7 +53,8 @@ internal sealed class ArtSource : IContentSource
 
     private static Sprite Draw(string address, string svg, XElement root)
     {
-        if (Numbers.Parse((string?)root.Attribute("viewBox") ?? "") is not [_, _, > 0 and var width, > 0 and var height])
+        var viewBox = Numbers.Parse((string?)root.Attribute("viewBox") ?? "");
+        if (viewBox is not [_, _, > 0 and var width, > 0 and var height])
         {
             throw new FormatException("the svg element needs a viewBox with a width and a height");
         }
