@@ -7,6 +7,9 @@ namespace Quadrivon.Session.Progress;
 /// <summary>Finds what would make a saved game fail each time it is resumed.</summary>
 internal static class SavedGameCheck
 {
+    // No play comes near it, and a game resumed below it has room to go on without overflowing.
+    private const int HighestScore = int.MaxValue / 2;
+
     /// <summary>The first fault, in words that can follow "because"; null when the game can be played.</summary>
     public static string? FindFault(BasicPlayStore game) => game switch
     {
@@ -16,6 +19,7 @@ internal static class SavedGameCheck
         { SeriesIndex: < 0 } => $"its series index is {game.SeriesIndex}",
         { Slots.Count: > CoreDefine.SlotCount } => $"it has {game.Slots.Count} slots",
         { Round.RoundNum: < 0 } or { Score.Score: < 0 } or { Combo.StepCount: < 0 } => "a count is negative",
+        { Score.Score: > HighestScore } => $"its score is {game.Score.Score}",
         _ when !IsDuration(game.GameTime) || !IsDuration(game.Round.CostTime) => "a time is out of range",
         _ => SavedBoardCheck.FindFault(game),
     };

@@ -18,6 +18,7 @@ public sealed class PlayDataManagerTests : SessionTest
         ["negative move index"] = game => game.Round.CurrentMoveIndex = -1,
         ["move index past the round"] = game => game.Round.CurrentMoveIndex = 4,
         ["series index"] = game => game.SeriesIndex = -1,
+        ["score about to overflow"] = game => game.Score.Score = int.MaxValue,
         ["offered shapes missing"] = game => game.Round.GenData.BlockId = [],
         ["time"] = game => game.GameTime = float.NaN,
     };
