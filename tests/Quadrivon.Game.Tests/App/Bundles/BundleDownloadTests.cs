@@ -1,3 +1,4 @@
+using System.Text;
 using Quadrivon.Engine.Assets;
 using Quadrivon.Game.App.Bundles;
 using Quadrivon.Game.App.Bundles.Manifests;
@@ -46,8 +47,10 @@ public sealed class BundleDownloadTests : IDisposable
         Assert.Equal((2, "extra"), (manager.BundleCode, manager.Load<TextAsset>("extra.txt")?.Text));
     }
 
-    [Fact]
-    public void A_kept_manifest_that_has_changed_on_disk_gives_way_to_the_built_in_one()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kept_manifest_that_has_changed_on_disk_gives_way_to_the_built_in_one(bool isChecksumLost)
     {
         Publish(ManifestOf(2, _core, _extra));
         _app.StartBundles();
@@ -56,6 +59,10 @@ public sealed class BundleDownloadTests : IDisposable
 
         var kept = Path.Combine(_app.DownloadFolder, Manifest.FileName);
         File.WriteAllText(kept, File.ReadAllText(kept).Replace("core.txt", "bore.txt"));
+        if (isChecksumLost)
+        {
+            Machine.Current.Preferences.DeleteKey("DownloadedManifestChecksum");
+        }
 
         Assert.Equal("core", _app.StartBundles().Load<TextAsset>("core.txt")?.Text);
     }
@@ -179,7 +186,7 @@ public sealed class BundleDownloadTests : IDisposable
         Write(Path.Combine(_app.DownloadFolder, "core"), _app.BytesOf(_core));
         Write(Path.Combine(_app.DownloadFolder, "extra"), _app.BytesOf(_extra));
         var kept = ManifestOf(2, _core, _extra) with { MinAppVersion = minAppVersion };
-        File.WriteAllText(Path.Combine(_app.DownloadFolder, "manifest.json"), kept.ToJson());
+        new BundleFiles().KeepDownloadedManifest(Encoding.UTF8.GetBytes(kept.ToJson()));
 
         _app.Version = appVersion;
         _app.StartBundles();

@@ -67,14 +67,12 @@ public sealed class BundleFiles
 
     /// <summary>
     /// Whether the stored manifest has changed since it came. One wrong letter in an address still parses, and would
-    /// hide that asset at every start.
+    /// hide that asset at every start. A manifest whose checksum is lost cannot be trusted either.
     /// </summary>
     public bool IsDownloadedManifestDamaged()
     {
         var (noted, found) = (Machine.Current.Preferences.GetString(ChecksumKey), "");
-        return noted.Length > 0
-            && _files.Attempt(_ => found = Md5Helper.GetMd5FromFile(DownloadedManifestPath))
-            && found != noted;
+        return _files.Attempt(_ => found = Md5Helper.GetMd5FromFile(DownloadedManifestPath)) && found != noted;
     }
 
     public bool VerifyFileInPackage(string bundleName) =>
