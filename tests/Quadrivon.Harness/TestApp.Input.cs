@@ -59,7 +59,7 @@ public sealed partial class TestApp
     /// </summary>
     public void Click(SceneObject node)
     {
-        RunUntil(() => !Stage.Input.Pointer.ContinuesClick(Flip(PointOf(node))));
+        WaitOutDoubleClick(node);
         var inFront = HitTest(node)?.Path ?? "nothing";
         RunUntil(() => CanPress(node), withinSeconds: 5, $"{node} to take a press ({inFront} took it at first)");
         Tap(PointOf(node));
@@ -67,6 +67,10 @@ public sealed partial class TestApp
 
     /// <inheritdoc cref="Click(SceneObject)"/>
     public void Click(string path) => Click(Find(path));
+
+    /// <summary>Waits until a press on the object would no longer count as the second half of a double click.</summary>
+    public void WaitOutDoubleClick(SceneObject node) =>
+        RunUntil(() => !Stage.Input.Pointer.ContinuesClick(Flip(PointOf(node))));
 
     public void Drag(Vector2 from, Vector2 to, int frames = 10)
     {

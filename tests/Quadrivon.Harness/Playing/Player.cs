@@ -68,6 +68,7 @@ public sealed partial class Player(TestApp app)
     public void PickUp(int slot)
     {
         var view = _held = Slot(slot);
+        app.WaitOutDoubleClick(view.Node);
         app.RunUntil(() => view.CanDrag() && app.CanPress(view.Node), withinSeconds: 5, $"slot {slot} to take a press");
         app.Press(app.PointOf(view.Node));
         app.Step(LiftFrames);
