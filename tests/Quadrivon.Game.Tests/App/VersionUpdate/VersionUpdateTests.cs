@@ -11,6 +11,8 @@ public sealed class VersionUpdateTests : IDisposable
 
     private readonly InstalledApp _app = new();
 
+    private string KeptCopyPath => Path.Combine(_app.Machine.DataFolder, "VersionUpdate", "VersionUpdateManifest.json");
+
     public void Dispose()
     {
         Assert.Empty(_app.Machine.Log.Errors);
@@ -64,6 +66,26 @@ public sealed class VersionUpdateTests : IDisposable
         manager = Start();
         _app.Run(41);
         Assert.Equal((VersionUpdateState.Force, 0), (manager.State, _app.RequestsMade));
+    }
+
+    [Fact]
+    public void A_host_that_does_not_answer_in_time_is_given_up_and_changes_nothing()
+    {
+        _app.Host.Serve(Address, ManifestReply());
+        Start();
+        _app.Run(41);
+        var kept = File.ReadAllText(KeptCopyPath);
+        _app.Host.Serve(Address, Reply.Never);
+
+        var manager = Start();
+        VersionUpdateState? answer = null;
+        manager.StartRoutine(manager.RequestForConfig(state => answer = state));
+        _app.RunUntil(() => _app.RequestsMade == 2);
+        _app.Machine.Clock.Advance(TimeSpan.FromSeconds(5));
+        _app.RunUntil(() => answer is not null);
+
+        Assert.Equal((VersionUpdateState.None, VersionUpdateState.Force), (answer, manager.State));
+        Assert.Equal(kept, File.ReadAllText(KeptCopyPath));
     }
 
     private static Reply ManifestReply(string forced = "null") =>
