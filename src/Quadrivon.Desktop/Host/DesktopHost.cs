@@ -38,7 +38,7 @@ internal sealed class DesktopHost : IDisposable
     public static int Run(LaunchPlan plan)
     {
         new ThreadPoolWork().Run(JsonHelper.WarmUp);
-        var shell = new DesktopShell();
+        var shell = new DesktopShell(plan.Folders.StreamingAssets);
         string? failure;
         using (new QuitSignals(shell.Quit))
         {

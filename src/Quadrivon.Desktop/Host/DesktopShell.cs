@@ -5,7 +5,8 @@ using static SDL.SDL3;
 namespace Quadrivon.Desktop.Host;
 
 /// <summary>Opens addresses in the system's browser, and notes how the app has asked to end.</summary>
-public sealed class DesktopShell : IShell
+/// <param name="pages">The shipped folder whose files may be opened too: the local pages that stand in for the web.</param>
+public sealed class DesktopShell(string pages) : IShell
 {
     private volatile bool _quitRequested;
 
@@ -13,13 +14,18 @@ public sealed class DesktopShell : IShell
 
     public string? AbortReason { get; private set; }
 
-    /// <returns>Null for what the system's opener would take for a file to run, or an option of its own.</returns>
-    public static Uri? ParseAddress(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var address) && !address.IsFile ? address : null;
+    /// <returns>
+    /// Null for what the system's opener would take for a file to run, or an option of its own. A file is opened only
+    /// when it is one of those in <paramref name="pages"/>.
+    /// </returns>
+    public static Uri? ParseAddress(string url, string pages) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && (!address.IsFile || IsShipped(address, pages))
+            ? address
+            : null;
 
     public void OpenUrl(string url)
     {
-        if (ParseAddress(url) is not { } address)
+        if (ParseAddress(url, pages) is not { } address)
         {
             Log.Error($"[Shell] \"{url}\" is not an address.");
         }
@@ -33,4 +39,11 @@ public sealed class DesktopShell : IShell
     public void Quit() => _quitRequested = true;
 
     public void Abort(string reason) => AbortReason ??= reason;
+
+    private static bool IsShipped(Uri file, string pages)
+    {
+        var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(pages)) + Path.DirectorySeparatorChar;
+        var path = Path.GetFullPath(file.LocalPath);
+        return path.StartsWith(folder, StringComparison.Ordinal) && File.Exists(path);
+    }
 }
