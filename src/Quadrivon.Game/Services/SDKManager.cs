@@ -66,7 +66,7 @@ public sealed class SDKManager
         }
         else
         {
-            Chatterly.Init(ChatterlyInitCallback, visibilityChanged: static _ => { });
+            Chatterly.Init(ChatterlyInitCallback, OnHidePlinth);
         }
     }
 
@@ -89,8 +89,18 @@ public sealed class SDKManager
     {
         if (Chatterly is { IsInitialized: true, HasAccessToken: true })
         {
-            Chatterly.RefreshAccessToken(completed: static _ => { });
+            Chatterly.RefreshAccessToken(OnCurrentTokenFreshResult);
         }
+    }
+
+    /// <summary>The game keeps running while the network's own screens cover it.</summary>
+    private static void OnHidePlinth(bool isGameShown)
+    {
+    }
+
+    /// <summary>A refreshed or cancelled token changes nothing: the game does not sign in.</summary>
+    private static void OnCurrentTokenFreshResult(bool isCancelled)
+    {
     }
 
     private void InitLuid(bool isDebug, string uuid)

@@ -1,6 +1,9 @@
+using Quadrivon.Core.Clocks;
 using Quadrivon.Game.Services;
 using Quadrivon.Game.Services.Attribution;
 using Quadrivon.Game.Services.CrashReports;
+using Quadrivon.Game.Services.DeviceId;
+using Quadrivon.Game.Services.LifetimeValue;
 using Quadrivon.Game.Services.NativeUtilities;
 using Quadrivon.Harness.Services;
 using Quadrivon.Platform.Logging;
@@ -25,6 +28,35 @@ public sealed class ServiceStartTests : ServiceTest
         Assert.Equal(["init()", "enablePush(True)", "initLuid('device')"], Native.CallsOn(ServiceClasses.Push));
         Assert.Equal(["collection True", "LUID=device", "UUID=user"], Device.CrashSdk.Calls);
         Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void The_device_id_and_lifetime_value_bridges_wait_for_their_start_and_start_once()
+    {
+        Native.Returns(ServiceClasses.DeviceId, "generate", null);
+        var (early, first, second) = (new List<string>(), new List<string>(), new List<string>());
+        LuidManager.Generate(early.Add);
+        QuillmontQXR.SetAfData(new Dictionary<string, object?> { ["media_source"] = "early" });
+
+        var settings = new QxrSettings().SetProductionId("product").SetInstallTime(0L.ConvertToDateTime());
+        QuillmontQXR.Init(settings);
+        QuillmontQXR.Init(settings);
+        LuidManager.Init(new LuidSettings().SetUuid("user"));
+        LuidManager.Generate(first.Add);
+        LuidManager.Generate(second.Add);
+        var beforeAnswer = LuidManager.GetLuid();
+        Deliver("LuidCallbackListener", "OnGenerate", "a");
+        Deliver("LuidCallbackListener", "OnGenerate", "b");
+
+        Assert.Equal(["init()"], Native.CallsOn(ServiceClasses.LifetimeValue));
+        Assert.Equal(
+            ["setProductionId('product')", "setDebug(False)", "setShowLog(False)", "setInstallTime(0)"],
+            Native.CallsOn(ServiceClasses.LifetimeValueSettings));
+        Assert.Equal(["Error: LuidManager need init first."], Errors);
+        Assert.Null(beforeAnswer);
+        Assert.Empty(early.Concat(first));
+        Assert.Equal(["a", "b"], second);
+        Assert.Equal("b", LuidManager.GetLuid());
     }
 
     [Theory]

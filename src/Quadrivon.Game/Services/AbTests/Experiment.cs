@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quadrivon.Core.Store;
 using Quadrivon.Core.Utilities;
+using Quadrivon.Platform;
 using GameVersion = Quadrivon.Core.Utilities.VersionTools.GameVersion;
 
 namespace Quadrivon.Game.Services.AbTests;
@@ -8,6 +9,9 @@ namespace Quadrivon.Game.Services.AbTests;
 /// <summary>The value of one experiment for this player, read once; the default when the player is not in it.</summary>
 public sealed class Experiment<T>
 {
+    /// <summary>The install version, read once for the app: it cannot change while the app runs.</summary>
+    private static readonly AppLocal<GameVersion?> _launchVersion = new();
+
     private readonly string _experiment;
     private T? _value;
 
@@ -27,7 +31,8 @@ public sealed class Experiment<T>
 
     public string GetExperiment() => _experiment;
 
-    private static GameVersion GetLaunchVersion() => new(StoreRoot.Inst.Common.InstallVersion);
+    private static GameVersion GetLaunchVersion() =>
+        _launchVersion.Value ??= new GameVersion(StoreRoot.Inst.Common.InstallVersion);
 
     private static T? Parse(string name, T? defaultValue)
     {

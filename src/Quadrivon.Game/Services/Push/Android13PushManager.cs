@@ -46,9 +46,9 @@ public sealed class Android13PushManager
     {
     }
 
-    private void OnGotoSettings() => _isShowingRequest = false;
+    public void OnGotoSettings() => _isShowingRequest = false;
 
-    private void OnRequest(PermissionResultStatus status) => _isShowingRequest = false;
+    public void OnRequest(PermissionResultStatus status) => _isShowingRequest = false;
 
-    private void OnError(string error) => _isShowingRequest = false;
+    public void OnError(string error) => _isShowingRequest = false;
 }

@@ -66,7 +66,7 @@ public sealed class ParleyManager(EnvDataManager env, PlayDataManager playData)
         _currentLanguageCode = GetLanguageCode();
         Sdk.EnableLogging(ParleyConst.EnableLogging);
         Sdk.SetInitializedCallback(OnParleyInitialized);
-        Sdk.SetSessionOpenCallback(static () => { });
+        Sdk.SetSessionOpenCallback(OnSessionOpen);
         Sdk.Init(ParleyConst.AppKey, ParleyConst.Domain, ParleyConst.AppId, _currentLanguageCode);
     }
 
@@ -97,6 +97,11 @@ public sealed class ParleyManager(EnvDataManager env, PlayDataManager playData)
         ABTestManager.Instance.GetStainedTag(out var stainedTags);
         return new ParleyCustomData(
             env.LivingDays, playData.GetBestScore(), stainedTags, allTags, env.InstallVersion.ToString());
+    }
+
+    /// <summary><see cref="OpenFeedBack"/> has already announced the conversation.</summary>
+    public void OnSessionOpen()
+    {
     }
 
     private void UpdateUserInfo() =>

@@ -1,3 +1,4 @@
+using Quadrivon.Engine.Geometry;
 using Quadrivon.Game.Services.Analytics;
 
 namespace Quadrivon.Game.Services.Tracking;
@@ -21,7 +22,7 @@ public sealed class IOSAdTracker : IAdTracker
         }
     }
 
-    public void Init() => iOSAdTracking.Init(onRectInited: static _ => { }, OnEventListener, OnPropertiesListener);
+    public void Init() => iOSAdTracking.Init(OnRequestRectListener, OnEventListener, OnPropertiesListener);
 
     public void ShowAtt() => iOSAdTracking.ShowAttDialog("att_guide_scr", null);
 
@@ -32,6 +33,11 @@ public sealed class IOSAdTracker : IAdTracker
     public bool IsAttRestricted() => iOSAdTracking.GetStatus() == EATTStatus.Restricted;
 
     public bool IsAttAuthorized() => iOSAdTracking.GetStatus() == EATTStatus.Authorized;
+
+    /// <summary>The prompt's place on the screen does not matter to the game.</summary>
+    public static void OnRequestRectListener(Rect rect)
+    {
+    }
 
     public void Clear()
     {
