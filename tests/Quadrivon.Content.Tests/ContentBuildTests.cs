@@ -11,6 +11,10 @@ public sealed class ContentBuildTests : IDisposable
     private const string Square =
         """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8"/></svg>""";
 
+    private const string Toast = "templates/Dialog/Toast/ToastDialog.xml";
+    private const string ToastPage = "<Node name='ToastDialog'><Canvas/><Raycaster/><Node name='ToastItem'>";
+    private const string ToastText = "<Node name='BG'><Node name='ToastText'><Label/><Localize/></Node></Node>";
+
     private readonly SourceFolder _source = new();
 
     private Manifest BuiltManifest =>
@@ -46,6 +50,8 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("templates/A.xml", "<Node name='A'>\n<Image>\n</Node>", 3, "Image")]
     [InlineData("templates/A.xml", "<Node name='A'>\n<Image Sprite='Art/no.svg'/></Node>", 2, "Art/no.svg")]
     [InlineData("templates/A.xml", "<Node name='A'><Label/>\n<Localize Term='bye'/></Node>", 2, "\"bye\"")]
+    [InlineData(Toast, "<Node name='ToastDialog'><Canvas/><Raycaster/></Node>", 1, "no node 'ToastItem'")]
+    [InlineData(Toast, ToastPage + "<Animator/>" + ToastText + "</Node></Node>", 1, "no CanvasGroup on 'ToastItem'")]
     public void A_fault_stops_the_build_with_its_file_line_and_reason(string file, string text, int line, string reason)
     {
         _source.Write(file, text);

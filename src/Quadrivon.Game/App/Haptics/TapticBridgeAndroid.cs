@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quadrivon.Game.App.Device;
 using Quadrivon.Platform;
+using Quadrivon.Platform.Logging;
 using Quadrivon.Platform.Native;
 
 namespace Quadrivon.Game.App.Haptics;
@@ -38,15 +39,23 @@ public sealed class TapticBridgeAndroid : ITapticBridge
 
     public bool IsSupported() => _androidVibrator is not null && Native.Call<bool>(_androidVibrator, "hasVibrator");
 
+    /// <remarks>A vibrator that the system no longer has is logged: a haptic is never worth a broken handler.</remarks>
     public void Play(TapticType type, float duration, float strength)
     {
-        if (duration > 0 && strength > 0)
+        try
         {
-            Pulse((long)(duration * 1000), FullAmplitude);
+            if (duration > 0 && strength > 0)
+            {
+                Pulse((long)(duration * 1000), FullAmplitude);
+            }
+            else
+            {
+                PlayPattern(type);
+            }
         }
-        else
+        catch (NativeException error)
         {
-            PlayPattern(type);
+            Log.Exception(error);
         }
     }
 

@@ -2,6 +2,8 @@ using Quadrivon.Engine;
 using Quadrivon.Engine.Tweens;
 using Quadrivon.Fakes;
 using Quadrivon.Game.App.Haptics;
+using Quadrivon.Platform.Logging;
+using Quadrivon.Platform.Native;
 
 namespace Quadrivon.Game.Tests.App.Haptics;
 
@@ -67,6 +69,18 @@ public sealed class TapticEngineTests : IDisposable
 
         Assert.False(engine.IsSupported() || engine.IsPlaying());
         Assert.Empty(_vibrator.Played);
+    }
+
+    [Fact]
+    public void A_vibrator_that_has_gone_is_logged_with_its_stack_and_the_caller_goes_on()
+    {
+        var engine = Start();
+        _machine.Native.On("android.os.Vibrator", "vibrate", _ => throw new NativeException("No such object."));
+
+        engine.PlaySingle(TapticType.Heavy);
+        engine.PlaySingle(TapticType.Success);
+
+        Assert.Equal(2, _machine.Log.Entries.Count(entry => entry is { Level: LogLevel.Exception, StackTrace.Length: > 0 }));
     }
 
     [Theory]

@@ -15,8 +15,17 @@ public sealed class RateStar : Component
     /// <summary>The filled stars, in order.</summary>
     public List<Image> Starts { get; set; } = [];
 
-    /// <summary>The button of each star, in order.</summary>
-    public List<Button> StarButtons { get; set; } = [];
+    public Button? Star1Button { get; set; }
+
+    public Button? Star2Button { get; set; }
+
+    public Button? Star3Button { get; set; }
+
+    public Button? Star4Button { get; set; }
+
+    public Button? Star5Button { get; set; }
+
+    private Button?[] StarButtons => [Star1Button, Star2Button, Star3Button, Star4Button, Star5Button];
 
     public void Init(Action<int> onRated)
     {
@@ -24,7 +33,7 @@ public sealed class RateStar : Component
         (_onRated, _enableControl) = (onRated, true);
         foreach (var (index, button) in StarButtons.Index())
         {
-            button.Clicked += () => OnStarBtnClick(index + 1);
+            button?.Clicked += () => OnStarBtnClick(index + 1);
         }
 
         UpdateRate(0);
@@ -54,7 +63,10 @@ public sealed class RateStar : Component
 
     public void Clear()
     {
-        StarButtons.ForEach(button => button.RemoveAllListeners());
+        foreach (var button in StarButtons)
+        {
+            button?.RemoveAllListeners();
+        }
         _onRated = null;
     }
 }
