@@ -17,34 +17,37 @@ public sealed class LocalSurveyLogic : BaseDialog<LocalSurveyDialog>
 {
     private const float ChosenSeconds = 0.5f;
 
-    private Question[] _questions = [];
-    private int _uiQuestion;
+    private LocalSurveyManager _mgr = null!;
 
-    private static LocalSurveyManager Survey => GameManager.Instance.LocalSurveyMgr;
+    // Each list is in the order of its answer codes, which begin at 1.
+    private Button[] _ageOptions = [];
+    private Button[] _genderOptions = [];
+    private Button[] _everPlayedOptions = [];
+    private Button[] _allOptions = [];
+    private int _uiQuestion;
 
     protected override void OnCreate()
     {
-        Button[] ages = [UI.Under25Btn, UI.Age25Btn, UI.Age45Btn, UI.Age65Btn, UI.Age75Btn, UI.AgeNotSayBtn];
-        Button[] genders = [UI.MaleBtn, UI.FemaleBtn, UI.GenderNotBinaryBtn];
-        Button[] yesOrNo = [UI.YesBtn, UI.NoBtn];
-        Shuffle(genders, UIPosRecordHelper.GenderPos);
-        Shuffle(yesOrNo, UIPosRecordHelper.YesOrNoPos);
-        _questions =
-        [
-            new("question1_1", UI.Page1Go, ages, Survey.AnswerQuestionAge),
-            new("question1_2", UI.Page2Go, [.. genders, UI.GenderNotToSayBtn], Survey.AnswerQuestionGender),
-            new("question1_3", UI.Page3Go, yesOrNo, Survey.AnswerQuestionEverPlayed),
-        ];
-        foreach (var question in _questions)
-        {
-            foreach (var (index, option) in question.Options.Index())
-            {
-                option.Clicked += () => Choose(question, answer: index + 1);
-            }
-        }
+        _mgr = GameManager.Instance.LocalSurveyMgr;
+        _ageOptions = [UI.Under25Btn, UI.Age25Btn, UI.Age45Btn, UI.Age65Btn, UI.Age75Btn, UI.AgeNotSayBtn];
+        _genderOptions = [UI.MaleBtn, UI.FemaleBtn, UI.GenderNotBinaryBtn, UI.GenderNotToSayBtn];
+        _everPlayedOptions = [UI.YesBtn, UI.NoBtn];
+        _allOptions = [.. _ageOptions, .. _genderOptions, .. _everPlayedOptions];
 
+        Bind(_ageOptions, Under25Option, Age25Option, Age45Option, Age65Option, Age75Option, AgeNotSayOption);
+        Bind(_genderOptions, MaleOption, FemaleOption, GenderNonBinary, GenderNotToSayOption);
         UI.BackBtn.Clicked += BackClick;
+
+        // The fourth gender button keeps its own place.
+        Shuffle(_genderOptions[..3], UIPosRecordHelper.GenderPos);
+        Bind(_everPlayedOptions, YesOption, NoOption);
+        Shuffle(_everPlayedOptions, UIPosRecordHelper.YesOrNoPos);
         UI.SkipBtn.Clicked += SkipBtnClick;
+
+        foreach (var button in _allOptions)
+        {
+            SetButtonActiveIcon(button, false);
+        }
     }
 
     protected override void OnOpen(object[] args)
@@ -53,6 +56,20 @@ public sealed class LocalSurveyLogic : BaseDialog<LocalSurveyDialog>
             DlgShow.DlgNameEnum.DlgNameQuestionDlg, DlgShow.TimingEnum.TimingAuto, DlgShow.SourceEnum.SourceSplashScr);
         SetAllOptions(true);
         FindNextQuestion();
+    }
+
+    protected override void OnClose()
+    {
+        StopAllRoutines();
+        base.OnClose();
+    }
+
+    private static void Bind(Button[] buttons, params Action[] handlers)
+    {
+        foreach (var (button, handler) in buttons.Zip(handlers))
+        {
+            button.Clicked += handler;
+        }
     }
 
     private static void Shuffle(Button[] buttons, IReadOnlyList<int> indexes)
@@ -70,17 +87,51 @@ public sealed class LocalSurveyLogic : BaseDialog<LocalSurveyDialog>
         button.Node.Children[1].SetActive(active);
     }
 
-    private static void MarkAnswer(Question question, int answer)
+    private void Under25Option() => AnswerAge(1);
+
+    private void Age25Option() => AnswerAge(2);
+
+    private void Age45Option() => AnswerAge(3);
+
+    private void Age65Option() => AnswerAge(4);
+
+    private void Age75Option() => AnswerAge(5);
+
+    private void AgeNotSayOption() => AnswerAge(6);
+
+    private void MaleOption() => AnswerGender(1);
+
+    private void FemaleOption() => AnswerGender(2);
+
+    private void GenderNonBinary() => AnswerGender(3);
+
+    private void GenderNotToSayOption() => AnswerGender(4);
+
+    private void YesOption() => AnswerEverPlayed(1);
+
+    private void NoOption() => AnswerEverPlayed(2);
+
+    private void AnswerAge(int answer)
     {
-        foreach (var (index, option) in question.Options.Index())
-        {
-            SetButtonActiveIcon(option, index + 1 == answer);
-        }
+        _mgr.AnswerQuestionAge(answer);
+        StartRoutine(NextLevelAnimation(_ageOptions, answer));
+    }
+
+    private void AnswerGender(int answer)
+    {
+        _mgr.AnswerQuestionGender(answer);
+        StartRoutine(NextLevelAnimation(_genderOptions, answer));
+    }
+
+    private void AnswerEverPlayed(int answer)
+    {
+        _mgr.AnswerQuestionEverPlayed(answer);
+        StartRoutine(NextLevelAnimation(_everPlayedOptions, answer));
     }
 
     private void SetAllOptions(bool enable)
     {
-        foreach (var button in _questions.SelectMany(question => question.Options).Append(UI.BackBtn))
+        foreach (var button in _allOptions.Append(UI.BackBtn))
         {
             button.Interactable = enable;
         }
@@ -88,57 +139,94 @@ public sealed class LocalSurveyLogic : BaseDialog<LocalSurveyDialog>
 
     private void FindNextQuestion()
     {
-        if (Survey.IsFinished())
+        if (_mgr.IsFinished())
         {
             Close();
         }
         else
         {
-            ShowQuestion(Survey.CurrentQuestion());
+            _uiQuestion = _mgr.CurrentQuestion();
+            ShowQuestion(_uiQuestion, InvalidAnswer);
         }
     }
 
     /// <param name="qId">A number that is no question's means the first.</param>
-    private void ShowQuestion(int qId, int answerId = InvalidAnswer)
+    private void ShowQuestion(int qId, int answerId)
     {
-        _uiQuestion = qId is StepGender or StepEverPlayed ? qId : StepAge;
-        var shown = _questions[_uiQuestion - StepAge];
-        foreach (var question in _questions)
+        switch (qId)
         {
-            question.Page.SetActive(question == shown);
+            case StepEverPlayed:
+                EverPlayedQuestion(answerId);
+                break;
+            case StepGender:
+                GenderQuestion(answerId);
+                break;
+            default:
+                AgeQuestion(answerId);
+                break;
         }
-
-        UI.BackGo.SetActive(_uiQuestion > StepAge);
-        UI.QuestionText.Text = LocaleManager.Translate(shown.Term);
-        UI.ProcessText.Text = $"{_uiQuestion}/{_questions.Length}";
-        MarkAnswer(shown, answerId);
     }
 
-    private void Choose(Question question, int answer)
+    private void AgeQuestion(int answerId) => Show(UI.Page1Go, "question1_1", StepAge, _ageOptions, answerId);
+
+    private void GenderQuestion(int answerId) => Show(UI.Page2Go, "question1_2", StepGender, _genderOptions, answerId);
+
+    private void EverPlayedQuestion(int answerId) =>
+        Show(UI.Page3Go, "question1_3", StepEverPlayed, _everPlayedOptions, answerId);
+
+    private void Show(SceneObject page, string term, int step, Button[] options, int answerId)
     {
-        question.Record(answer);
-        StartRoutine(NextLevelAnimation(question, answer));
+        UI.Page1Go.SetActive(page == UI.Page1Go);
+        UI.Page2Go.SetActive(page == UI.Page2Go);
+        UI.Page3Go.SetActive(page == UI.Page3Go);
+        UI.BackGo.SetActive(step > StepAge);
+        UI.QuestionText.Text = LocaleManager.Translate(term);
+        UI.ProcessText.Text = $"{step}/{StepEverPlayed}";
+        MarkAnswer(options, answerId);
     }
 
-    private IEnumerator NextLevelAnimation(Question question, int answer)
+    /// <summary>Every button of the list looks as normal, but for the chosen one, if any.</summary>
+    private static void MarkAnswer(Button[] options, int answerId)
+    {
+        foreach (var (index, option) in options.Index())
+        {
+            SetButtonActiveIcon(option, index + 1 == answerId);
+        }
+    }
+
+    private IEnumerator NextLevelAnimation(Button[] allButton, int btnIndex)
     {
         SetAllOptions(false);
-        MarkAnswer(question, answer);
-        yield return Wait.Seconds(ChosenSeconds);
+        if (btnIndex >= 1 && btnIndex <= allButton.Length)
+        {
+            MarkAnswer(allButton, btnIndex);
+            yield return Wait.Seconds(ChosenSeconds);
+        }
+
         SetAllOptions(true);
         FindNextQuestion();
     }
 
-    private void BackClick() => ShowQuestion(_uiQuestion - 1);
+    private void BackClick()
+    {
+        if (_uiQuestion > 0)
+        {
+            ShowQuestion(--_uiQuestion, InvalidAnswer);
+        }
+    }
 
     private void SkipBtnClick()
     {
         AnalyticsBtnClick.SendBtnClick(BtnClick.BtnNameEnum.BtnNameCloseBtn, BtnClick.SourceEnum.SourceQuestionDlg);
-        Survey.FinishLocalSurvey();
+
+        // An answer's pause must not go on to the next question behind the closing dialog.
         StopAllRoutines();
-        Close();
+        Finished();
     }
 
-    /// <param name="Options">In the order of their answer codes, which begin at 1.</param>
-    private sealed record Question(string Term, SceneObject Page, Button[] Options, Action<int> Record);
+    private void Finished()
+    {
+        _mgr.FinishLocalSurvey();
+        Close();
+    }
 }
