@@ -1,5 +1,8 @@
+using System.IO.Compression;
+using Quadrivon.Core.Config;
 using Quadrivon.Game.App;
 using Quadrivon.Harness;
+using Quadrivon.Platform;
 using Quadrivon.Platform.Device;
 using Quadrivon.Platform.Native;
 
@@ -56,6 +59,74 @@ public sealed class LauncherTests
 
         Assert.Contains("missing", app.Machine.Shell.AbortReason);
         Assert.Empty(SavedFiles(app));
+    }
+
+    [Theory]
+    [InlineData("cut in half", "is damaged")]
+    [InlineData("emptied", "is damaged")]
+    [InlineData("taken out", "is missing")]
+    [InlineData("bundle mangled", "is missing")]
+    public void A_damaged_configuration_aborts_with_its_reason_and_leaves_the_saved_state_alone(
+        string damage, string reason)
+    {
+        var content = Directory.CreateTempSubdirectory("quadrivon-content-");
+        try
+        {
+            CopyFolder(AppFolders.ShippedContent, content.FullName);
+            using var app = new TestApp(adjust: machine => machine with
+            {
+                Folders = machine.Folders with { Content = content.FullName },
+            }).RunUntilInitialized().Restart();
+            app.RunUntilInitialized().Quit();
+            var saved = SavedFiles(app);
+
+            DamageConfiguration(content.FullName, damage);
+            app.Restart().Run(seconds: 2);
+
+            Assert.Contains($"\"{ConfigManager.DefaultPath}\" {reason}", app.Machine.Shell.AbortReason);
+            Assert.NotEmpty(saved);
+            Assert.Equal(saved, SavedFiles(app));
+        }
+        finally
+        {
+            content.Delete(recursive: true);
+        }
+    }
+
+    private static void CopyFolder(string source, string target)
+    {
+        foreach (var file in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(target, Path.GetRelativePath(source, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
+    private static void DamageConfiguration(string content, string damage)
+    {
+        var bundle = Directory.GetFiles(content, "config_*.zip", SearchOption.AllDirectories).Single();
+        if (damage == "bundle mangled")
+        {
+            var bytes = File.ReadAllBytes(bundle);
+            File.WriteAllBytes(bundle, [.. bytes.Select((value, i) => i % 7 == 3 ? (byte)~value : value)]);
+            return;
+        }
+
+        using var zip = ZipFile.Open(bundle, ZipArchiveMode.Update);
+        var entry = zip.GetEntry(ConfigManager.DefaultPath)!;
+        var file = new byte[entry.Length];
+        using (var reading = entry.Open())
+        {
+            reading.ReadExactly(file);
+        }
+
+        entry.Delete();
+        if (damage != "taken out")
+        {
+            using var writing = zip.CreateEntry(ConfigManager.DefaultPath).Open();
+            writing.Write(damage == "cut in half" ? file.AsSpan(0, file.Length / 2) : []);
+        }
     }
 
     private static string[] SavedFiles(TestApp app) =>
