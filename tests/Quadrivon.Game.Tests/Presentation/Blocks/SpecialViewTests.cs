@@ -140,6 +140,31 @@ public sealed class SpecialViewTests : BoardTest
         Assert.Equal("∞", LabelOf(Put<BrickTempView>(Block.Create(Iron))));
     }
 
+    [Fact]
+    public void Every_piece_above_the_ground_looks_sunk_on_a_cell_out_of_play_until_it_rises()
+    {
+        var views = ConfBlockEntity.Data.Values.Where(row => row.Type != (int)EBlockType.Plot).Select(row =>
+        {
+            var piece = Block.Create(row.ID);
+            piece.State = EBlockState.Sink;
+            Board.Add(piece, withShadow: false);
+            return Board.Get(piece.Id)!.BlockView;
+        }).ToList();
+        string[] Sunk() => [.. views.Where(view => SpritesOf(view.Node).Contains("sunk")).Select(view => view.Node.Name)];
+        var all = views.ConvertAll(view => view.Node.Name);
+        Assert.Equal(all, Sunk());
+
+        var results = views.ConvertAll(view => view.DoAniTask(new SinkAniTask()));
+        App.Run(0.5f);
+
+        Assert.Empty(Sunk());
+        Assert.All(results, result => Assert.True(result.IsFinish));
+        views.ForEach(view => view.DoNext());
+        results = views.ConvertAll(view => view.DoAniTask(new SinkAniTask { IsSink = true }));
+        App.Run(0.5f);
+        Assert.Equal(all, Sunk());
+    }
+
     [Theory]
     [InlineData(Boss, false)]
     [InlineData(Ice, false)]

@@ -1,6 +1,7 @@
 using Quadrivon.Board.AniTasks;
 using Quadrivon.Board.Pieces;
 using Quadrivon.Engine.Animation;
+using Quadrivon.Engine.Scene;
 using Quadrivon.Engine.Templates;
 using Quadrivon.Engine.Text;
 using Quadrivon.Engine.Tweens;
@@ -17,6 +18,7 @@ public sealed class TrekEndView : BlockView
     [FromTemplate] private readonly Label _armorCount = null!;
     [FromTemplate] private readonly Image _lock = null!;
     [FromTemplate] private readonly Animator _ske = null!;
+    [FromTemplate] private readonly SceneObject _sinkNode = null!;
 
     private int _maxHp;
     private Tween? _tween;
@@ -35,10 +37,16 @@ public sealed class TrekEndView : BlockView
         _maxHp = Math.Max(block.Hp, 1);
         _armorCount.Text = $"{block.Hp}";
         _lock.FillAmount = 1;
+        _sinkNode.SetActive(block.State == EBlockState.Sink);
     }
 
     protected override void StartAni(AniTask aniTask, AniResult aniResult)
     {
+        if (aniTask is SinkAniTask sink)
+        {
+            _sinkNode.SetActive(sink.IsSink);
+        }
+
         if (aniTask is not HurtAniTask hurt)
         {
             aniResult.IsFinish = true;
