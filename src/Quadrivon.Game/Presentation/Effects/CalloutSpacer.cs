@@ -6,8 +6,8 @@ using Quadrivon.Engine.Templates;
 namespace Quadrivon.Game.Presentation.Effects;
 
 /// <summary>
-/// Keeps the words that show at one time from covering each other. Headlines stay where they are; of the rest, the
-/// later one takes the nearest free place above or below.
+/// Keeps the words that show at one time from covering each other. Headlines stay where they are unless the obstacle
+/// is in the way; of the rest, the later one takes the nearest free place above or below.
 /// </summary>
 public sealed class CalloutSpacer : Component
 {
@@ -30,16 +30,20 @@ public sealed class CalloutSpacer : Component
     protected override void OnLateFrame()
     {
         _taken.Clear();
-        if (_obstacle is { ActiveInHierarchy: true })
+        Rect? obstacle = _obstacle is { ActiveInHierarchy: true } ? _obstacle.WorldBounds : null;
+        if (obstacle is { } bounds)
         {
-            _taken.Add(_obstacle.WorldBounds);
+            _taken.Add(bounds);
         }
 
         foreach (var callout in _callouts)
         {
             var home = callout.Home;
             var place = Lifted(home, callout.Lift);
-            if (!callout.IsHeadline && !IsFree(place))
+
+            // The game-over tip says why play has stopped: even the record banner must not hide it.
+            var mustMove = !callout.IsHeadline || (obstacle is { } tip && Overlaps(place, tip));
+            if (mustMove && !IsFree(place))
             {
                 place = NearestFree(place);
             }
@@ -76,7 +80,7 @@ public sealed class CalloutSpacer : Component
     {
         foreach (var other in _taken)
         {
-            if (place.Intersect(other) is { Width: > Tolerance, Height: > Tolerance })
+            if (Overlaps(place, other))
             {
                 return false;
             }
@@ -84,4 +88,7 @@ public sealed class CalloutSpacer : Component
 
         return true;
     }
+
+    private static bool Overlaps(Rect place, Rect other) =>
+        place.Intersect(other) is { Width: > Tolerance, Height: > Tolerance };
 }

@@ -115,6 +115,35 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Equal(0.2f * 0.7f, Loudest(0.1f), 0.001f);
     }
 
+    [Fact]
+    public void Every_sound_is_short_begins_and_ends_in_silence_and_the_combos_climb()
+    {
+        var clips = new AudioClipProvider();
+        Assert.All(ConfSound.Data.Values, row =>
+        {
+            var samples = clips.GetSound(row.ID)!.Samples.ToArray();
+            Assert.InRange(samples.Length, 1, 2 * IAudioDevice.SampleRate);
+            Assert.InRange(samples.Max(Math.Abs), 0.1f, 0.9f);
+            Assert.InRange(Math.Max(Math.Abs(samples[0]), Math.Abs(samples[^1])), 0, 0.001f);
+        });
+
+        // A figure shifted up the scale crosses zero more often, in proportion to its pitch.
+        var pitches = Enumerable.Range((int)SoundIndex.Combo1, 9).Select(id => Crossings(clips.GetSound(id)!));
+        Assert.All(pitches.Zip(pitches.Skip(1)), pair => Assert.True(pair.Second > pair.First * 1.05f));
+    }
+
+    private static float Crossings(AudioClip clip)
+    {
+        var samples = clip.Samples.Span;
+        var crossings = 0;
+        for (var i = 1; i < samples.Length; i++)
+        {
+            crossings += samples[i - 1] < 0 != samples[i] < 0 ? 1 : 0;
+        }
+
+        return crossings / clip.Length;
+    }
+
     /// <summary>Takes that much sound from the mixer, as the device would.</summary>
     private static float Loudest(float seconds)
     {

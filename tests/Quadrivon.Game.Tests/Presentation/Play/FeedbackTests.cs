@@ -79,17 +79,25 @@ public sealed class FeedbackTests : PlayViewTest
         Assert.Empty(bricks);
     }
 
-    [Fact]
-    public void The_points_of_the_last_drop_make_way_for_the_game_over_tip()
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(100, 2)]
+    public void The_words_of_the_last_drop_make_way_for_the_game_over_tip(int record, int words)
     {
-        Resume(["", "", "", "0123456.", "2"], [OneBrick, OneBrick, Empty]);
+        Resume(["", "", "", "0123456.", "2"], [OneBrick, OneBrick, Empty], score: record, bestScore: record);
         Player.Drop(0, 7, 3);
         Player.Controller.DebugSetFailure();
 
         App.Run(1);
 
-        var points = Assert.Single(Showing<Callout>()).Node.WorldBounds;
-        Assert.True(points.Min.Y >= Find("Content/Board/FinishTip").WorldBounds.Max.Y - 0.1f);
+        var tip = Find("Content/Board/FinishTip").WorldBounds;
+        var shown = Showing<Callout>();
+        Assert.Equal(words, shown.Length);
+        Assert.All(shown, callout =>
+        {
+            var box = callout.Node.WorldBounds;
+            Assert.True(box.Min.Y >= tip.Max.Y - 0.1f || box.Max.Y <= tip.Min.Y + 0.1f);
+        });
     }
 
     [Fact]

@@ -19,9 +19,10 @@ public abstract class PlayViewTest : PlayTest
     protected List<(SoundIndex Sound, long Frame)> Heard { get; } = [];
 
     /// <inheritdoc cref="SavedGame.Of"/>
-    protected void Resume(string[] rows, int[] shapeIds, int score = 0)
+    /// <param name="bestScore">The record that stood when the game began.</param>
+    protected void Resume(string[] rows, int[] shapeIds, int score = 0, int bestScore = 0)
     {
-        Player.Returning(SavedGame.Of(rows, shapeIds, score)).OpenGame();
+        Player.Returning(SavedGame.Of(rows, shapeIds, score), bestScore).OpenGame();
         App.Run(1);
         App.Game.SoundMgr.SoundStarted += sound => Heard.Add((sound, App.Stage.FrameCount));
     }
