@@ -39,9 +39,10 @@ public sealed class RunnerFactory
         [3084] = rule => new Puzzle3084GenRunner(rule),
     };
 
-    private readonly Dictionary<int, AbsGenRunner> _cachedGenerators = [];
-
     public static IReadOnlyCollection<int> LogicIds => Makers.Keys;
+
+    /// <summary>The runners made so far, by tag.</summary>
+    private Dictionary<int, AbsGenRunner> CachedGenerators { get; } = [];
 
     /// <summary>A new runner; the random one when the logic id is unknown.</summary>
     public static AbsGenRunner Create(AlgorithmRule rule)
@@ -63,9 +64,9 @@ public sealed class RunnerFactory
             return Create(rule);
         }
 
-        if (!_cachedGenerators.TryGetValue(rule.TagId, out var runner))
+        if (!CachedGenerators.TryGetValue(rule.TagId, out var runner))
         {
-            _cachedGenerators[rule.TagId] = runner = Create(rule);
+            CachedGenerators[rule.TagId] = runner = Create(rule);
         }
 
         return runner;

@@ -45,7 +45,7 @@ public sealed partial class GameAdManager
 
         if (_reward.IsOnScreen && Now > _userInputWorkTime)
         {
-            _reward.End(ERewardAdResult.UserTouch);
+            OnRewardEnd(ERewardAdResult.UserTouch);
         }
     }
 
@@ -176,8 +176,10 @@ public sealed partial class GameAdManager
 
     private void OnNewRewardShow(Action<ERewardAdResult>? onReward)
     {
-        _reward.End(ERewardAdResult.Replaced);
+        OnRewardEnd(ERewardAdResult.Replaced);
         _reward.Begin(onReward);
         _userInputWorkTime = Now + _touchGrace;
     }
+
+    private void OnRewardEnd(ERewardAdResult result) => _reward.End(result);
 }

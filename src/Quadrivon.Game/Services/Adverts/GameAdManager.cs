@@ -73,8 +73,8 @@ public sealed partial class GameAdManager(
         var interstitial = new GameAdListener(PlacementId.Interstitial)
             .SetAdCloseListener((_, _) => OnInterEnd(EInterAdResult.Closed));
         var reward = new GameAdListener(PlacementId.Reward)
-            .SetAdCloseListener((_, _) => _reward.End(ERewardAdResult.Closed))
-            .SetAdRewardedVideoComplete((_, _) => _reward.End(ERewardAdResult.Success));
+            .SetAdCloseListener((_, _) => OnRewardEnd(ERewardAdResult.Closed))
+            .SetAdRewardedVideoComplete((_, _) => OnRewardEnd(ERewardAdResult.Success));
         Sdk.SetADListener(PlacementId.Interstitial, interstitial);
         Sdk.SetADListener(PlacementId.Banner, new GameAdListener(PlacementId.Banner));
         Sdk.SetADListener(PlacementId.Reward, reward);

@@ -172,7 +172,7 @@ public abstract class AbstractUIManager : Component
 
         if (!_layers.TryGetValue(info.Layer, out var layer))
         {
-            _layers[info.Layer] = layer = new PageLayer(info.Layer, Root);
+            layer = AddLayer(info.Layer);
         }
 
         var node = LoadAndCreateGameObject(GetAssetPath(info.BaseUI.Name), layer.Root);
@@ -185,6 +185,8 @@ public abstract class AbstractUIManager : Component
         page.Create(this);
         return _pages[info.UIType] = page;
     }
+
+    private PageLayer AddLayer(UILayer layer) => _layers[layer] = new PageLayer(layer, Root);
 
     private void Open(Opening opening)
     {

@@ -31,12 +31,14 @@ public abstract class RectangleFittingRunner(AlgorithmRule rule, AbsGenRunner su
     {
         using var raggedLoan = ListPool<Point>.Borrow(out var ragged);
         using var cornersLoan = ListPool<Point>.Borrow(out var corners);
-        GenericRunnerHelper.GetBoardStrangeDetail(param.GetBoard(), ragged, corners);
+        var board = param.GetBoard();
+        var beforeStrange = BoardHelper.GetBoardStrangeScore(board);
+        GenericRunnerHelper.GetBoardStrangeDetail(board, ragged, corners);
         return (ragged.Count, corners.Count) switch
         {
             ( >= ManyRaggedCells, _) => DoGen8X8(param, result),
-            ( > 0, _) => DoSearch(ragged, param, result),
-            (_, >= ManyCornerCells) => DoSearch(corners, param, result),
+            ( > 0, _) => DoSearch3(ragged, param, beforeStrange, result),
+            (_, >= ManyCornerCells) => DoSearch2(corners, param, beforeStrange, result),
             _ => DoRandomGen(param.Random, result),
         };
     }
@@ -51,10 +53,17 @@ public abstract class RectangleFittingRunner(AlgorithmRule rule, AbsGenRunner su
 
     private bool DoGen8X8(RunnerParam param, int[] result) => subRunner.Start(param, result);
 
-    private bool DoSearch(List<Point> spots, RunnerParam param, int[] result)
+    /// <summary>Fills the patch most worth filling around one of the ragged cells.</summary>
+    private bool DoSearch3(List<Point> v3Points, RunnerParam param, float beforeStrange, int[] result) =>
+        DoSearch(v3Points, param, beforeStrange, result);
+
+    /// <summary>Fills the patch most worth filling around one of the cells with two unlike neighbours.</summary>
+    private bool DoSearch2(List<Point> v2Points, RunnerParam param, float beforeStrange, int[] result) =>
+        DoSearch(v2Points, param, beforeStrange, result);
+
+    private bool DoSearch(List<Point> spots, RunnerParam param, float beforeStrange, int[] result)
     {
         var board = param.GetBoard();
-        var beforeStrange = BoardHelper.GetBoardStrangeScore(board);
         var patch = spots
             .Select(spot => Generic400Helper.SearchRect(spot.X, spot.Y, board, beforeStrange))
             .MaxBy(found => found.Value);

@@ -24,6 +24,10 @@ public sealed class BundleDownloader
     private readonly BundleFetcher _fetcher;
     private readonly ManualDownloads _manual;
 
+    // What the last manifest request brought: the content host's manifest, when valid, and its file as received.
+    private Manifest? _remoteManifest;
+    private byte[] _remoteManifestBytes = [];
+
     /// <param name="host">Runs the downloads' routines.</param>
     public BundleDownloader(Component host, BundleSettings settings, bool isDebug)
     {
@@ -123,14 +127,24 @@ public sealed class BundleDownloader
     private IEnumerator DownloadBundle(Manifest inForce)
     {
         yield return Wait.Seconds(_settings.CheckRemoteBundleDelayTime);
+        yield return DownloadRemoteManifest(inForce);
+        if (_remoteManifest is { } offered)
+        {
+            var isSameBuild = offered.BundleCode == inForce.BundleCode;
+            yield return DownloadBundleToPersistentPath(offered, _remoteManifestBytes, isSameBuild);
+        }
+    }
+
+    private IEnumerator DownloadRemoteManifest(Manifest inForce)
+    {
+        (_remoteManifest, _remoteManifestBytes) = (null, []);
         var request = _fetcher.Get(Manifest.FileName);
         yield return request;
         if (!request.Response.IsError
             && Manifest.Parse(request.Response.Text) is { } offered
             && BundleFiles.CheckManifestValid(inForce, offered))
         {
-            var isSameBuild = offered.BundleCode == inForce.BundleCode;
-            yield return DownloadBundleToPersistentPath(offered, request.Response.Body, isSameBuild);
+            (_remoteManifest, _remoteManifestBytes) = (offered, request.Response.Body);
         }
     }
 

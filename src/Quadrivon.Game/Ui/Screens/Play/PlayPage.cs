@@ -1,3 +1,4 @@
+using Quadrivon.Engine.Input;
 using Quadrivon.Engine.Layout;
 using Quadrivon.Engine.Scene;
 using Quadrivon.Engine.Widgets;
@@ -21,11 +22,20 @@ public sealed class PlayPage : BaseUI
 
     public Button SettingBtn { get; private set; } = null!;
 
+    // The page's template offers no node for these four, so they stay empty.
+    public Button? GuideBtn { get; }
+
+    public Canvas? ContentCanvas { get; }
+
+    public Raycaster? ContentGraphic { get; }
+
     public Canvas SlotCanvas { get; private set; } = null!;
 
     public HintView HintView { get; private set; } = null!;
 
     public Image Background { get; private set; } = null!;
+
+    public Image? SettingBtnImage { get; }
 
     public SceneObject SettingRedPointGo { get; private set; } = null!;
 

@@ -57,7 +57,7 @@ public abstract partial class LoopView : IDragListener, IWheelListener
         if (_dragging && _isInit && Stage.Camera.TryScreenToLocal(Viewport, pointer.Position, out var point))
         {
             var wanted = _contentStartPosition + point[Along] - _pointerStartLocalCursor;
-            var back = OffsetIntoView(wanted);
+            var back = InternalCalculateOffset(wanted);
             Position = wanted + back - (back == 0 ? 0 : RubberDelta(back, Node.Size[Along]));
         }
     }
@@ -69,7 +69,7 @@ public abstract partial class LoopView : IDragListener, IWheelListener
         if (_isInit && !_dragging)
         {
             var wanted = Position + ((notches.Y - notches.X) * Forward[Along] * Stride);
-            (_velocity, Position) = (0, wanted + OffsetIntoView(wanted));
+            (_velocity, Position) = (0, wanted + InternalCalculateOffset(wanted));
         }
     }
 
@@ -97,9 +97,17 @@ public abstract partial class LoopView : IDragListener, IWheelListener
         _prevPosition = Position;
     }
 
+    /// <summary>What must be added to a position for the content to leave no gap at either end of the view.</summary>
+    protected virtual float InternalCalculateOffset(float position)
+    {
+        var sign = -Forward[Along];
+        var scrolled = position * sign;
+        return (Math.Clamp(scrolled, 0, Math.Max(0, Content.Size[Along] - Node.Size[Along])) - scrolled) * sign;
+    }
+
     private void Drift(float time)
     {
-        if (OffsetIntoView(Position) is not 0 and var back)
+        if (InternalCalculateOffset(Position) is not 0 and var back)
         {
             Position += back + Spring(-back, time);
             _velocity = Math.Abs(_velocity) < RestingSpeed ? 0 : _velocity;
@@ -120,13 +128,5 @@ public abstract partial class LoopView : IDragListener, IWheelListener
         var push = (_velocity + (stiffness * displacement)) * time;
         _velocity = (_velocity - (stiffness * push)) * decay;
         return (displacement + push) * decay;
-    }
-
-    /// <summary>What must be added to a position for the content to leave no gap at either end of the view.</summary>
-    private float OffsetIntoView(float position)
-    {
-        var sign = -Forward[Along];
-        var scrolled = position * sign;
-        return (Math.Clamp(scrolled, 0, Math.Max(0, Content.Size[Along] - Node.Size[Along])) - scrolled) * sign;
     }
 }

@@ -64,8 +64,10 @@ public abstract partial class LoopView(Axis axis) : Component
         ClearItemList();
         LayoutController.Rebuild(Node);
         TotalCount = totalCount;
-        ViewItemCount = Math.Min(viewCount == -1 ? CountItemsInView() + viewCountOffset : viewCount, totalCount);
-        Content.SizeDelta = Vector2.Abs(Forward) * (ItemOffset + (Stride * totalCount));
+        ViewItemCount = Math.Min(
+            viewCount == -1 ? InternalCalculateViewItemCount() + viewCountOffset : viewCount,
+            totalCount);
+        Content.SizeDelta = InternalCalculateContentSize();
         (_onCreateItem, _onDeleteItem, _onUpdateItem) = (createItem, deleteItem, updateItem);
         (_dragging, _velocity, _isInit) = (false, 0, true);
         FillItemList(index);
@@ -84,34 +86,61 @@ public abstract partial class LoopView(Axis axis) : Component
         FillItemList(index);
         if (_firstIndex + EndOvershoot < index)
         {
-            SetContentAnchoredPosition(PositionOfIndex(_firstIndex + EndOvershoot));
+            SetContentAnchoredPosition(InternalCalculatePositionWithIndex(_firstIndex + EndOvershoot));
         }
     }
 
     /// <summary>Moves the content along the list's axis; the other coordinate is ignored.</summary>
     public void SetContentAnchoredPosition(Vector2 position)
     {
-        Content.AnchoredPosition = Content.AnchoredPosition.WithElement(Along, position[Along]);
-        var scrolled = -Vector2.Dot(Content.AnchoredPosition, Forward);
-        UpdateItemList(ClampIndex((int)MathF.Floor((scrolled - ItemOffset) / Stride)));
+        InternalSetContentAnchoredPosition(ref position);
+        Content.AnchoredPosition = position;
+        UpdateItemList(ClampIndex(InternalCalculateIndex(position)));
     }
 
     protected override void OnDestroy() => ClearItemList();
 
-    private int CountItemsInView()
+    // The per-axis operations below are written once, along the list's axis, so that both lists mirror each other.
+    protected virtual int InternalCalculateViewItemCount()
     {
         var fit = Node.Size[Along] / Stride;
         var whole = (int)MathF.Ceiling(fit);
         return fit - (whole - 1) > SpareItemShare ? whole + 1 : whole;
     }
 
-    private int ClampIndex(int index) => Math.Clamp(index, 0, TotalCount - ViewItemCount);
+    protected virtual Vector2 InternalCalculateContentSize() =>
+        Vector2.Abs(Forward) * (ItemOffset + (Stride * TotalCount));
 
-    private Vector2 PositionOfIndex(int index) => -Forward * Stride * index;
+    protected virtual ItemEntity InternalCreateItem(int index)
+    {
+        var item = _onCreateItem!(index);
+        item.Obj.SetParent(Content);
+        item.Obj.AnchorMin = item.Obj.AnchorMax = (Vector2.One - Forward) / 2;
+        return new ItemEntity(item);
+    }
+
+    protected virtual void InternalDeleteItem(ItemEntity entity) => _onDeleteItem?.Invoke(entity.Item);
+
+    /// <summary>The centre of the item, in the content's space.</summary>
+    protected virtual Vector2 InternalGetItemPosition(int index) =>
+        Forward * (ItemOffset + (ItemSize[Along] / 2) + (Stride * index));
+
+    /// <summary>The first item in view when the content is at the position; not clamped to the list.</summary>
+    protected virtual int InternalCalculateIndex(Vector2 position) =>
+        (int)MathF.Floor((-Vector2.Dot(position, Forward) - ItemOffset) / Stride);
+
+    /// <summary>The content's position at which the item is the first in view.</summary>
+    protected virtual Vector2 InternalCalculatePositionWithIndex(int index) => -Forward * Stride * index;
+
+    /// <summary>Keeps the content where it is across the list's axis.</summary>
+    protected virtual void InternalSetContentAnchoredPosition(ref Vector2 position) =>
+        position = Content.AnchoredPosition.WithElement(Along, position[Along]);
+
+    private int ClampIndex(int index) => Math.Clamp(index, 0, TotalCount - ViewItemCount);
 
     private void ClearItemList()
     {
-        _itemList.ForEach(entity => _onDeleteItem?.Invoke(entity.Item));
+        _itemList.ForEach(InternalDeleteItem);
         _itemList.Clear();
     }
 
@@ -121,14 +150,11 @@ public abstract partial class LoopView(Axis axis) : Component
         _firstIndex = ClampIndex(index);
         for (var i = 0; i < ViewItemCount; i++)
         {
-            var item = _onCreateItem!(_firstIndex + i);
-            item.Obj.SetParent(Content);
-            item.Obj.AnchorMin = item.Obj.AnchorMax = (Vector2.One - Forward) / 2;
-            _itemList.Add(new ItemEntity(item));
+            _itemList.Add(InternalCreateItem(_firstIndex + i));
             Show(_itemList[^1], _firstIndex + i);
         }
 
-        SetContentAnchoredPosition(PositionOfIndex(_firstIndex));
+        SetContentAnchoredPosition(InternalCalculatePositionWithIndex(_firstIndex));
     }
 
     private void UpdateItemList(int firstIndex)
@@ -152,14 +178,17 @@ public abstract partial class LoopView(Axis axis) : Component
         if (entity.Index != index)
         {
             entity.Index = index;
-            entity.Item.Obj.AnchoredPosition = Forward * (ItemOffset + (ItemSize[Along] / 2) + (Stride * index));
+            entity.ObjRectTrans.AnchoredPosition = InternalGetItemPosition(index);
             _onUpdateItem?.Invoke(index, entity.Item);
         }
     }
 
-    private sealed class ItemEntity(LoopViewItem item)
+    protected sealed class ItemEntity(LoopViewItem item)
     {
         public LoopViewItem Item { get; } = item;
+
+        /// <summary>The item object, which is its own rectangle.</summary>
+        public SceneObject ObjRectTrans { get; } = item.Obj;
 
         public int Index { get; set; } = -1;
     }
