@@ -62,30 +62,44 @@ public class Label : Graphic, IPreferredSize
     public Rect? GlyphBounds => LayOut(Node.Rect)?.Ink;
 
     /// <summary>The size below which fitting does not go.</summary>
-    public virtual float SmallestFit => MinFontSize;
+    public float SmallestFit => GetGenerationSettings(Node.Size).MinFontSize;
 
     private List<Vertex> Mesh => field ??= [];
 
     /// <returns>Null while there is no font.</returns>
     internal TextLayout? LayOut(Rect rect)
     {
-        if ((Font ?? Stage.Typesetting.DefaultFont) is not { } font)
+        var settings = GetGenerationSettings(rect.Size);
+        if (settings.Font is not { } font)
         {
             return null;
         }
 
-        var smallest = BestFit ? Math.Min(Math.Max(SmallestFit, 1), FontSize) : FontSize;
-        var setting = new Setting(Text, font, FontSize, smallest, LineSpacing, rect, Align, Wrap, RichText);
+        var (size, spacing) = (settings.FontSize, settings.LineSpacing);
+        var smallest = settings.BestFit ? Math.Min(Math.Max(settings.MinFontSize, 1), size) : size;
+        var setting = new Setting(Text, font, size, smallest, spacing, rect, settings.Align, settings.Wrap, settings.RichText);
         if (setting != _setting)
         {
             (_setting, _hasNewLayout) = (setting, true);
-            _layout.Read(Text, font, Stage.Typesetting.FallbackFont, RichText);
-            BreakToFit(rect.Size, smallest);
-            _layout.Place(rect, new Vector2((int)Align % 3, 2 - ((int)Align / 3)) / 2);
+            _layout.Read(Text, font, Stage.Typesetting.FallbackFont, settings.RichText);
+            BreakToFit(rect.Size, size, smallest, spacing, settings.Wrap);
+            _layout.Place(rect, new Vector2((int)settings.Align % 3, 2 - ((int)settings.Align / 3)) / 2);
         }
 
         return _layout;
     }
+
+    /// <summary>The settings that the text is laid out with in <paramref name="extents"/>: the label's own.</summary>
+    protected virtual TextGenerationSettings GetGenerationSettings(Vector2 extents) => new(
+        Font ?? Stage.Typesetting.DefaultFont,
+        FontSize,
+        BestFit,
+        MinFontSize,
+        LineSpacing,
+        extents,
+        Align,
+        Wrap,
+        RichText);
 
     protected override void OnDraw(Painter painter, Rect rect)
     {
@@ -115,12 +129,12 @@ public class Label : Graphic, IPreferredSize
 
     protected override void OnDestroy() => _artwork.Invalidate();
 
-    private void BreakToFit(Vector2 room, float smallest)
+    private void BreakToFit(Vector2 room, float largest, float smallest, float spacing, bool wrap)
     {
-        for (var size = FontSize; ; size = Math.Max(size * FitStep, smallest))
+        for (var size = largest; ; size = Math.Max(size * FitStep, smallest))
         {
-            _layout.Break(size, LineSpacing, Wrap ? room.X : float.PositiveInfinity);
-            var fits = Wrap ? _layout.Size.Y <= room.Y && !_layout.SplitsWord : _layout.Size.X <= room.X;
+            _layout.Break(size, spacing, wrap ? room.X : float.PositiveInfinity);
+            var fits = wrap ? _layout.Size.Y <= room.Y && !_layout.SplitsWord : _layout.Size.X <= room.X;
             if (fits || size <= smallest)
             {
                 return;

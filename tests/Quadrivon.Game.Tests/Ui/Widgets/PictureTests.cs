@@ -90,13 +90,20 @@ public sealed class PictureTests : WidgetTest
         Assert.Equal(0, Vector2.Distance(new Vector2(10, 0), label.Node.LocalPosition + ink.Center), 0.01f);
     }
 
-    [Fact]
-    public void The_least_font_size_follows_from_the_amount_of_text()
+    [Theory]
+    [InlineData(30, "300 100", true, 24)]
+    [InlineData(30, "300 100", false, 16)]
+    [InlineData(0, "300 100", true, 16)]
+    [InlineData(1, "300 100", true, 99)]
+    [InlineData(300, "300 100", true, 8)]
+    public void The_least_font_size_follows_from_the_amount_of_text(int length, string size, bool bestFit, int least)
     {
         var label = Show<ResizeText>(
-            $"<Node name='T' size='300 100'><ResizeText Text='{new string('x', 30)}'/></Node>");
+            $"<Node name='T' size='{size}'><ResizeText Text='{new string('x', length)}' BestFit='{bestFit}'/></Node>");
 
-        Assert.Equal(24, label.SmallestFit);
+        Assert.Equal(least, label.SmallestFit);
+        Assert.Equal(least, label.CustomGetGenerationSettings(new Vector2(10, 10)).MinFontSize);
+        Assert.Equal(new Vector2(10, 10), label.CustomGetGenerationSettings(new Vector2(10, 10)).Extents);
     }
 
     [Fact]

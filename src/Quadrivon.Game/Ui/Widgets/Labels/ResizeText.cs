@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quadrivon.Engine.Text;
 
 namespace Quadrivon.Game.Ui.Widgets.Labels;
@@ -8,18 +9,24 @@ public sealed class ResizeText : Label
     // A generous guess at the width of a character, in line heights.
     private const float CharacterWidth = 1.2f;
 
-    public override float SmallestFit
+    /// <summary>
+    /// The label's own settings for <paramref name="extents"/>, except that with best fit on the least size
+    /// is the line height that the text would need if it were spread evenly over the label's own rectangle.
+    /// </summary>
+    public TextGenerationSettings CustomGetGenerationSettings(Vector2 extents)
     {
-        get
+        var settings = base.GetGenerationSettings(extents);
+        var room = Node.Size;
+        if (settings.Font is null || !settings.BestFit || Text.Length == 0 || room.X <= 0 || room.Y <= 0)
         {
-            var room = Node.Size;
-            if (Text.Length == 0 || room.X <= 0 || room.Y <= 0)
-            {
-                return base.SmallestFit;
-            }
-
-            var lines = MathF.Ceiling(MathF.Sqrt(Text.Length * CharacterWidth * room.Y / room.X));
-            return MathF.Truncate((room.Y / lines) - LineSpacing);
+            return settings;
         }
+
+        // Length in UTF-16 units, as the text is stored.
+        var lines = MathF.Ceiling(MathF.Sqrt(Text.Length * CharacterWidth * room.Y / room.X));
+        return settings with { MinFontSize = MathF.Truncate((room.Y / lines) - settings.LineSpacing) };
     }
+
+    protected override TextGenerationSettings GetGenerationSettings(Vector2 extents) =>
+        CustomGetGenerationSettings(extents);
 }
