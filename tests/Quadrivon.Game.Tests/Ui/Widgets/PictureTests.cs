@@ -40,6 +40,27 @@ public sealed class PictureTests : WidgetTest
         Assert.Equal([0, 1, 0], mesh.Chunk(6).Select(tile => tile[0].Uv.X));
     }
 
+    [Theory]
+    [InlineData("Simple", "Horizontal", true)]
+    [InlineData("Sliced", "VerticalInverse", true)]
+    [InlineData("Tiled", "Quarter", true)]
+    [InlineData("Tiled", "HorizontalInverse", false)]
+    [InlineData("Filled", "Horizontal", false)]
+    public void Only_the_image_types_that_can_be_mirrored_give_a_new_mesh(string image, string mode, bool gives)
+    {
+        var mirror = Show<ImageMirror>(
+            $"<Node name='P' size='420 154'><Image {Panel} Mode='{image}'/><ImageMirror MirrorMode='{mode}'/></Node>");
+        List<Vertex> mesh = [];
+        mirror.Node.RequireComponent<Image>().BuildMesh(mesh);
+        var before = mesh.ToList();
+
+        var modified = mirror.Modify(mesh);
+
+        Assert.Equal(gives, modified is not null);
+        mirror.ModifyMesh(before);
+        Assert.Equal(gives ? modified : mesh, before);
+    }
+
     [Fact]
     public void An_outline_lays_four_copies_under_the_original()
     {

@@ -46,19 +46,26 @@ public sealed class ImageMirror : MeshEffect, IPreferredSize
 
     public override void ModifyMesh(List<Vertex> mesh)
     {
-        switch (Image)
+        if (mesh.Count > 0 && Modify(mesh) is { } modified && modified != mesh)
         {
-            case { Mode: ImageMode.Simple }:
-                ModifySimple(mesh, Node.Rect);
-                break;
-            case { Mode: ImageMode.Sliced }:
-                ModifySliced(mesh, Node.Rect.Center);
-                break;
-            case { Mode: ImageMode.Tiled, Sprite: { } sprite }:
-                ModifyTiled(CollectionsMarshal.AsSpan(mesh), Node.Rect.Min, sprite.Size);
-                break;
+            mesh.Clear();
+            mesh.AddRange(modified);
         }
     }
+
+    /// <summary>Rewrites the triangles of an image in place.</summary>
+    /// <returns>
+    /// <paramref name="verts"/>, untouched when the graphic is no image; null where the mesh is to stay as it
+    /// was: for a filled image, and for a tiled one without a sprite or in a turning mode.
+    /// </returns>
+    public List<Vertex>? Modify(List<Vertex> verts) => Image switch
+    {
+        null => verts,
+        { Mode: ImageMode.Simple } => ModifySimple(verts, Node.Rect),
+        { Mode: ImageMode.Sliced } => ModifySliced(verts, Node.Rect.Center),
+        { Mode: ImageMode.Tiled } image => ModifyTiled(verts, image),
+        _ => null,
+    };
 
     /// <summary>Drops the triangles that have collapsed, moving the last into each gap.</summary>
     private static void SliceExcludeVerts(List<Vertex> mesh)
@@ -88,18 +95,20 @@ public sealed class ImageMirror : MeshEffect, IPreferredSize
         }
     }
 
-    private void ModifySimple(List<Vertex> mesh, Rect rect)
+    private List<Vertex> ModifySimple(List<Vertex> mesh, Rect rect)
     {
         MoveIntoOwnPart(mesh, point => (point + rect.At(Vector2.UnitY)) / 2);
         AddCopies(mesh, rect.Center);
+        return mesh;
     }
 
     /// <summary>Cuts off rather than squeezes, so that the borders keep their size.</summary>
-    private void ModifySliced(List<Vertex> mesh, Vector2 centre)
+    private List<Vertex> ModifySliced(List<Vertex> mesh, Vector2 centre)
     {
         MoveIntoOwnPart(mesh, point => new Vector2(Math.Min(point.X, centre.X), Math.Max(point.Y, centre.Y)));
         SliceExcludeVerts(mesh);
         AddCopies(mesh, centre);
+        return mesh;
     }
 
     /// <summary>Moves the vertices along the axes on which the sprite holds only half the picture.</summary>
@@ -132,8 +141,19 @@ public sealed class ImageMirror : MeshEffect, IPreferredSize
         }
     }
 
+    private List<Vertex>? ModifyTiled(List<Vertex> mesh, Image image)
+    {
+        if (image.Sprite is not { } sprite || !(MirrorsX || MirrorsY))
+        {
+            return null;
+        }
+
+        FlipTiles(CollectionsMarshal.AsSpan(mesh), Node.Rect.Min, sprite.Size);
+        return mesh;
+    }
+
     /// <summary>Flips every second tile.</summary>
-    private void ModifyTiled(Span<Vertex> mesh, Vector2 origin, Vector2 tileSize)
+    private void FlipTiles(Span<Vertex> mesh, Vector2 origin, Vector2 tileSize)
     {
         for (; mesh is [var a, var b, var c, ..]; mesh = mesh[3..])
         {
