@@ -41,6 +41,9 @@ public sealed class LoopViewTests : WidgetTest
         AssertInPlace();
         var last = _shown.Single(item => item.Value == 9_999).Key;
         Assert.Equal(170, Vector2.Distance(App.PointOf(last), _middle), 1f);
+        var resting = list.Content.AnchoredPosition;
+        App.Run(1);
+        Assert.Equal(resting, list.Content.AnchoredPosition);
 
         void AssertInPlace()
         {
@@ -63,6 +66,21 @@ public sealed class LoopViewTests : WidgetTest
         App.Release();
         App.Run(2);
         Assert.Equal(0, list.Content.AnchoredPosition.Y, 0.1f);
+    }
+
+    [Theory]
+    [InlineData("Horizontal", 1, 0)]
+    [InlineData("Horizontal", -1, 0)]
+    [InlineData("Vertical", 0, 1)]
+    [InlineData("Vertical", 0, -1)]
+    public void A_list_shorter_than_its_view_springs_back_to_its_start_from_either_side(string kind, int x, int y)
+    {
+        var list = ShowList(kind, 2, length: 480);
+
+        App.Drag(_middle, _middle + (new Vector2(x, y) * 200));
+        App.Run(2);
+
+        Assert.Equal(0, list.Content.AnchoredPosition.Length(), 0.01f);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quadrivon.Engine.Geometry;
 using Quadrivon.Engine.Input;
 
 namespace Quadrivon.Game.Ui.Widgets.Lists;
@@ -15,6 +16,10 @@ public abstract partial class LoopView : IDragListener, IWheelListener
     private float _pointerStartLocalCursor;
     private float _contentStartPosition;
     private bool _dragging;
+
+    // Both in the viewport's space; the content's is never smaller than the view's.
+    private Rect _viewBounds;
+    private Rect _contentBounds;
 
     // The seconds over which a drag's velocity is smoothed.
     private float _speed = 0.1f;
@@ -45,31 +50,36 @@ public abstract partial class LoopView : IDragListener, IWheelListener
 
     public void ResetSpeed() => _speed = SpeedAfterReset;
 
-    public void OnDragBegin(PointerEvent pointer)
+    public virtual void OnBeginDrag(PointerEvent pointer)
     {
+        UpdateBounds();
         _dragging = _isInit;
         Stage.Camera.TryScreenToLocal(Viewport, pointer.PressPosition, out var start);
         (_pointerStartLocalCursor, _contentStartPosition) = (start[Along], Position);
     }
 
-    public void OnDrag(PointerEvent pointer)
+    public virtual void OnDrag(PointerEvent pointer)
     {
         if (_dragging && _isInit && Stage.Camera.TryScreenToLocal(Viewport, pointer.Position, out var point))
         {
             var wanted = _contentStartPosition + point[Along] - _pointerStartLocalCursor;
-            var back = InternalCalculateOffset(wanted);
-            Position = wanted + back - (back == 0 ? 0 : RubberDelta(back, Node.Size[Along]));
+            var back = OffsetAt(wanted);
+            Position = wanted + back - (back == 0 ? 0 : RubberDelta(back, _viewBounds.Size[Along]));
         }
     }
 
-    public void OnDragEnd(PointerEvent pointer) => _dragging = false;
+    public virtual void OnEndDrag(PointerEvent pointer) => _dragging = false;
+
+    void IDragListener.OnDragBegin(PointerEvent pointer) => OnBeginDrag(pointer);
+
+    void IDragListener.OnDragEnd(PointerEvent pointer) => OnEndDrag(pointer);
 
     public void OnWheel(Vector2 notches)
     {
         if (_isInit && !_dragging)
         {
             var wanted = Position + ((notches.Y - notches.X) * Forward[Along] * Stride);
-            (_velocity, Position) = (0, wanted + InternalCalculateOffset(wanted));
+            (_velocity, Position) = (0, wanted + OffsetAt(wanted));
         }
     }
 
@@ -97,17 +107,52 @@ public abstract partial class LoopView : IDragListener, IWheelListener
         _prevPosition = Position;
     }
 
-    /// <summary>What must be added to a position for the content to leave no gap at either end of the view.</summary>
-    protected virtual float InternalCalculateOffset(float position)
+    /// <summary>
+    /// What must be added to the content's move by <paramref name="delta"/> for it to leave no gap in the view.
+    /// The end at which the list starts is looked at first; across the list's axis nothing is ever added.
+    /// </summary>
+    protected virtual Vector2 InternalCalculateOffset(Rect view, Rect content, Vector2 delta)
     {
-        var sign = -Forward[Along];
-        var scrolled = position * sign;
-        return (Math.Clamp(scrolled, 0, Math.Max(0, Content.Size[Along] - Node.Size[Along])) - scrolled) * sign;
+        var (min, max) = (content.Min[Along] + delta[Along], content.Max[Along] + delta[Along]);
+        var gapAtMin = view.Min[Along] < min ? view.Min[Along] - min : 0;
+        var gapAtMax = view.Max[Along] > max ? view.Max[Along] - max : 0;
+        var startsAtMin = Forward[Along] > 0;
+        var first = startsAtMin ? gapAtMin : gapAtMax;
+        return Vector2.Zero.WithElement(Along, first != 0 ? first : startsAtMin ? gapAtMax : gapAtMin);
+    }
+
+    /// <summary>Refreshes the view's and the content's extents, both in the viewport's space.</summary>
+    protected void UpdateBounds()
+    {
+        _viewBounds = Node.Rect;
+        Span<Vector2> corners = stackalloc Vector2[4];
+        Content.GetWorldCorners(corners);
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (var corner in corners)
+        {
+            var local = Viewport.WorldToLocal(corner);
+            (min, max) = (Vector2.Min(min, local), Vector2.Max(max, local));
+        }
+
+        // A content shorter than the view is treated as the view's size, kept at the content's pivot.
+        var (size, centre) = ((max - min), (min + max) / 2);
+        var excess = Vector2.Max(_viewBounds.Size - size, Vector2.Zero);
+        centre -= excess * (Content.Pivot - new Vector2(0.5f));
+        size += excess;
+        _contentBounds = new Rect(centre - (size / 2), size);
+    }
+
+    /// <summary>What must be added to a content position along the axis for it to leave no gap in the view.</summary>
+    private float OffsetAt(float position)
+    {
+        UpdateBounds();
+        var delta = Vector2.Zero.WithElement(Along, position - Position);
+        return InternalCalculateOffset(_viewBounds, _contentBounds, delta)[Along];
     }
 
     private void Drift(float time)
     {
-        if (InternalCalculateOffset(Position) is not 0 and var back)
+        if (OffsetAt(Position) is not 0 and var back)
         {
             Position += back + Spring(-back, time);
             _velocity = Math.Abs(_velocity) < RestingSpeed ? 0 : _velocity;

@@ -22,7 +22,8 @@ public abstract partial class LoopView(Axis axis) : Component
     private Func<int, LoopViewItem>? _onCreateItem;
     private Action<LoopViewItem>? _onDeleteItem;
     private Action<int, LoopViewItem>? _onUpdateItem;
-    private int _firstIndex;
+    private int _currentIndex;
+    private int _previousIndex;
     private bool _isInit;
 
     [FromTemplate]
@@ -68,25 +69,31 @@ public abstract partial class LoopView(Axis axis) : Component
             viewCount == -1 ? InternalCalculateViewItemCount() + viewCountOffset : viewCount,
             totalCount);
         Content.SizeDelta = InternalCalculateContentSize();
+        UpdateBounds();
+        _currentIndex = _previousIndex = ClampIndex(index);
         (_onCreateItem, _onDeleteItem, _onUpdateItem) = (createItem, deleteItem, updateItem);
         (_dragging, _velocity, _isInit) = (false, 0, true);
-        FillItemList(index);
+        FillItemList();
         _prevPosition = Position;
     }
 
     public virtual void DeInitialize()
     {
-        _isInit = false;
-        ClearItemList();
+        if (_isInit)
+        {
+            _isInit = false;
+            ClearItemList();
+        }
     }
 
     /// <summary>Jumps so that the item is the first in view, or as near to that as the list's end allows.</summary>
     public virtual void SetCurrentIndex(int index)
     {
-        FillItemList(index);
-        if (_firstIndex + EndOvershoot < index)
+        _currentIndex = _previousIndex = ClampIndex(index);
+        FillItemList();
+        if (_currentIndex + EndOvershoot < index)
         {
-            SetContentAnchoredPosition(InternalCalculatePositionWithIndex(_firstIndex + EndOvershoot));
+            SetContentAnchoredPosition(InternalCalculatePositionWithIndex(_currentIndex + EndOvershoot));
         }
     }
 
@@ -95,7 +102,9 @@ public abstract partial class LoopView(Axis axis) : Component
     {
         InternalSetContentAnchoredPosition(ref position);
         Content.AnchoredPosition = position;
-        UpdateItemList(ClampIndex(InternalCalculateIndex(position)));
+        UpdateBounds();
+        _currentIndex = InternalCalculateIndex(position);
+        UpdateItemList();
     }
 
     protected override void OnDestroy() => ClearItemList();
@@ -138,38 +147,42 @@ public abstract partial class LoopView(Axis axis) : Component
 
     private int ClampIndex(int index) => Math.Clamp(index, 0, TotalCount - ViewItemCount);
 
-    private void ClearItemList()
+    protected virtual void ClearItemList()
     {
         _itemList.ForEach(InternalDeleteItem);
         _itemList.Clear();
     }
 
-    private void FillItemList(int index)
+    /// <summary>Makes the item objects afresh from the current index on, and moves the content to it.</summary>
+    protected virtual void FillItemList()
     {
         ClearItemList();
-        _firstIndex = ClampIndex(index);
+        _previousIndex = _currentIndex;
         for (var i = 0; i < ViewItemCount; i++)
         {
-            _itemList.Add(InternalCreateItem(_firstIndex + i));
-            Show(_itemList[^1], _firstIndex + i);
+            _itemList.Add(InternalCreateItem(_currentIndex + i));
+            Show(_itemList[^1], _currentIndex + i);
         }
 
-        SetContentAnchoredPosition(InternalCalculatePositionWithIndex(_firstIndex));
+        SetContentAnchoredPosition(InternalCalculatePositionWithIndex(_currentIndex));
     }
 
-    private void UpdateItemList(int firstIndex)
+    /// <summary>Moves the item objects that the content has scrolled past to its other end, filled anew.</summary>
+    protected virtual void UpdateItemList()
     {
+        var current = ClampIndex(_currentIndex);
+
         // Of a long jump, only the last screenful is ever seen.
-        _firstIndex = Math.Clamp(_firstIndex, firstIndex - _itemList.Count, firstIndex + _itemList.Count);
-        while (_firstIndex != firstIndex)
+        _previousIndex = Math.Clamp(_previousIndex, current - _itemList.Count, current + _itemList.Count);
+        while (_previousIndex != current)
         {
-            var isForward = _firstIndex < firstIndex;
+            var isForward = _previousIndex < current;
             var (from, to) = isForward ? (0, _itemList.Count - 1) : (_itemList.Count - 1, 0);
             var entity = _itemList[from];
             _itemList.RemoveAt(from);
             _itemList.Insert(to, entity);
-            _firstIndex += isForward ? 1 : -1;
-            Show(entity, _firstIndex + to);
+            _previousIndex += isForward ? 1 : -1;
+            Show(entity, _previousIndex + to);
         }
     }
 
