@@ -38,7 +38,7 @@ public sealed partial class SurveyController
     public void InitUI(SurveyLogic ui)
     {
         _ui = ui;
-        RefreshQuestionPage();
+        RefreshQuestionPage(CurPageId);
     }
 
     /// <summary>Does nothing: closing the questionnaire is not reported.</summary>
@@ -61,17 +61,26 @@ public sealed partial class SurveyController
     {
     }
 
-    private void RefreshQuestionPage()
+    private void RefreshQuestionPage(int pageId)
     {
-        var number = _dataHandler.GetCompletePageCount(CurPageId) + 1;
-        _ui?.RefreshPage(QuestionsOn(CurPageId), _dataHandler.GetPageRecord(CurPageId));
-        RefreshButtons();
-        _ui?.RefreshProgress(number, number + _configParser.GetTargetCount(CurPageId));
+        _ui?.RefreshPage(QuestionsOn(pageId), _dataHandler.GetPageRecord(pageId), IsFirstPage(pageId));
+        RefreshPageState(pageId);
+        RefreshPageBtnState(pageId);
+        RefreshProgress(pageId);
     }
 
-    private void RefreshButtons()
+    private void RefreshPageState(int pageId) =>
+        _ui?.RefreshPageState(IsFirstPage(pageId), isLast: GetNextPageId(pageId) == 0);
+
+    /// <summary>Whether Next and Submit take presses.</summary>
+    private void RefreshPageBtnState(int pageId) => _ui?.RefreshNextBtnState(CanClickNextBtn(pageId));
+
+    /// <summary>The page's number on the path taken, out of that number with the pages still to come.</summary>
+    private void RefreshProgress(int pageId)
     {
-        _ui?.RefreshPageState(isFirst: CurPageId == SurveyConfig.FirstPageId, isLast: GetNextPageId(CurPageId) == 0);
-        _ui?.RefreshNextBtnState(CanClickNextBtn(CurPageId));
+        var number = _dataHandler.GetCompletePageCount(pageId) + 1;
+        _ui?.RefreshProgress(number, number + _configParser.GetTargetCount(pageId));
     }
+
+    private static bool IsFirstPage(int pageId) => pageId == SurveyConfig.FirstPageId;
 }

@@ -42,13 +42,15 @@ public sealed partial class SurveyController
     public void OnMultiSelect(int questionId, int selectId, int multiSingleId)
     {
         _dataHandler.OnSelect(CurPageId, questionId, selectId, multiSingleId);
-        RefreshButtons();
+        RefreshPageState(CurPageId);
+        RefreshPageBtnState(CurPageId);
     }
 
     public void OnInput(int questionId, int selectId, string content)
     {
         _dataHandler.OnInput(CurPageId, questionId, selectId, content);
-        RefreshButtons();
+        RefreshPageState(CurPageId);
+        RefreshPageBtnState(CurPageId);
     }
 
     public void OnClickNext()
@@ -108,10 +110,12 @@ public sealed partial class SurveyController
 
     public bool CanClickNextBtn(int pageId) => QuestionsOn(pageId).Where(question => question.IsForce).All(IsAnswered);
 
-    private static void SetUserProperty(QuestionConfig question, OptionConfig option)
+    /// <param name="isSelect">False clears nothing: an empty value is never sent.</param>
+    private static void SetUserProperty(bool isSelect, QuestionConfig question, OptionConfig option)
     {
         var name = string.IsNullOrEmpty(option.PropertyId) ? question.PropertyId : option.PropertyId;
-        if (!string.IsNullOrEmpty(name) && option.PropertyValue is { } value and not ("" or "null"))
+        var value = isSelect ? option.PropertyValue : "";
+        if (!string.IsNullOrEmpty(name) && value is not (null or "" or "null"))
         {
             GameAnalytics.SetUserProperty(name, value);
         }
@@ -162,7 +166,7 @@ public sealed partial class SurveyController
             {
                 if (_dataHandler.IsSelect(CurPageId, question.Id, option.Id))
                 {
-                    SetUserProperty(question, option);
+                    SetUserProperty(isSelect: true, question, option);
                 }
             }
         }
@@ -172,6 +176,6 @@ public sealed partial class SurveyController
     {
         CurPageId = pageId;
         PageLeft?.Invoke();
-        RefreshQuestionPage();
+        RefreshQuestionPage(pageId);
     }
 }

@@ -25,7 +25,8 @@ public sealed partial class SurveyLogic : BaseDialog<SurveyMain>
     private int _curQuestionId;
     private Tween? _pageFade;
 
-    public void RefreshPage(IReadOnlyList<QuestionConfig> configs, PageRecord? pageRecord)
+    /// <param name="showInfo">Whether this is the first page; it changes nothing on this screen.</param>
+    public void RefreshPage(IReadOnlyList<QuestionConfig> configs, PageRecord? pageRecord, bool showInfo)
     {
         _curQuestionId = configs is [var first, ..] ? first.Id : 0;
         foreach (var widget in _pools.Values.SelectMany(pool => pool))
