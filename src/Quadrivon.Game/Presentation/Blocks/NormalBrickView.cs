@@ -105,8 +105,8 @@ public sealed class NormalBrickView : BlockView
                 PlayAni(hurt);
                 return;
             case SinkAniTask sink:
-                _sinkNode.SetActive(sink.IsSink);
-                break;
+                PlaySinkAni(sink);
+                return;
             case MovementAniTask movement:
                 Node.LocalPosition = movement.TargetPos;
                 break;
@@ -145,11 +145,25 @@ public sealed class NormalBrickView : BlockView
         }
 
         RootNode?.SetActive(false);
-        _aniResult.IsNeedCollect = true;
-        OnHurtAniFinish();
+        OnCollectAniFinish();
+    }
+
+    /// <summary>A plain brick sinks and rises at once: only its sunk mark shows or hides.</summary>
+    private void PlaySinkAni(SinkAniTask task)
+    {
+        _sinkNode.SetActive(task.IsSink);
+        OnSinkAniFinish();
     }
 
     private Tween Shrink(float seconds) => _image.Node.TweenScale(0, seconds).WithEase(Ease.InBack);
 
     private void OnHurtAniFinish() => _aniResult.IsDead = _aniResult.IsFinish = true;
+
+    private void OnSinkAniFinish() => _aniResult.IsFinish = true;
+
+    private void OnCollectAniFinish()
+    {
+        _aniResult.IsNeedCollect = true;
+        OnHurtAniFinish();
+    }
 }
