@@ -108,7 +108,7 @@ public sealed class NormalBrickView : BlockView
                 PlaySinkAni(sink);
                 return;
             case MovementAniTask movement:
-                Node.LocalPosition = movement.TargetPos;
+                Move(movement);
                 break;
             case not BornTask:
                 aniResult.IsDead = true;
@@ -147,6 +147,9 @@ public sealed class NormalBrickView : BlockView
         RootNode?.SetActive(false);
         OnCollectAniFinish();
     }
+
+    /// <summary>A plain brick does not walk: it is at its new cell at once.</summary>
+    private void Move(MovementAniTask task) => Node.LocalPosition = task.TargetPos;
 
     /// <summary>A plain brick sinks and rises at once: only its sunk mark shows or hides.</summary>
     private void PlaySinkAni(SinkAniTask task)

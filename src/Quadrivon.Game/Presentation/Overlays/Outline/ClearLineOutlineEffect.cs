@@ -116,7 +116,7 @@ public sealed class ClearLineOutlineEffect : Component
     private RectInfo RectOf(int line, int first, int last, bool isColumn)
     {
         var toCorner = Chess.Step * new Vector2(-0.5f, 0.5f);
-        return new RectInfo(CentreOf(first) + toCorner, CentreOf(last) - toCorner, _shown.Color);
+        return RectInfo.Create(CentreOf(first) + toCorner, CentreOf(last) - toCorner, _shown.Color);
 
         Vector2 CentreOf(int index) =>
             Chess.GetLocalPosWithRowCol(isColumn ? new(line, index) : new(index, line), Vector2Int.One);

@@ -71,6 +71,9 @@ public sealed class OutlineEffectItem : Component
         _ => Node.Rotation,
     };
 
+    /// <summary>The length of an edge whose ends meet no corner.</summary>
+    public void SetSize(float distance) => SetSize(distance, Joint.Straight, Joint.Straight);
+
     public void SetColor(EBlockColor color)
     {
         _bubbleParticle.Color = _bubbleColors.For(color);
