@@ -21,6 +21,9 @@ public sealed class BlockEffect : Component
     /// <summary>The brick is coloured by its image's colour value, and has no sprite.</summary>
     private bool _usingRGB;
 
+    /// <summary>Shown in place of the brick's own image for the hint look.</summary>
+    public SceneObject HintNode => _hintImage.Node;
+
     public EBlockColor BlockColor { get; private set; }
 
     /// <summary>The brick's block-entity row.</summary>
@@ -83,7 +86,7 @@ public sealed class BlockEffect : Component
 
     private void ShowHint(bool isHinted)
     {
-        _hintImage.Node.SetActive(isHinted);
+        HintNode.SetActive(isHinted);
         _selfImage.Node.SetActive(!isHinted);
     }
 

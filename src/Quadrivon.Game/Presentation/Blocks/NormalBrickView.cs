@@ -105,10 +105,10 @@ public sealed class NormalBrickView : BlockView
                 PlayAni(hurt);
                 return;
             case SinkAniTask sink:
-                _sinkNode.SetActive(sink.IsSink);
-                break;
+                PlaySinkAni(sink);
+                return;
             case MovementAniTask movement:
-                Node.LocalPosition = movement.TargetPos;
+                Move(movement);
                 break;
             case not BornTask:
                 aniResult.IsDead = true;
@@ -145,11 +145,28 @@ public sealed class NormalBrickView : BlockView
         }
 
         RootNode?.SetActive(false);
-        _aniResult.IsNeedCollect = true;
-        OnHurtAniFinish();
+        OnCollectAniFinish();
+    }
+
+    /// <summary>A plain brick does not walk: it is at its new cell at once.</summary>
+    private void Move(MovementAniTask task) => Node.LocalPosition = task.TargetPos;
+
+    /// <summary>A plain brick sinks and rises at once: only its sunk mark shows or hides.</summary>
+    private void PlaySinkAni(SinkAniTask task)
+    {
+        _sinkNode.SetActive(task.IsSink);
+        OnSinkAniFinish();
     }
 
     private Tween Shrink(float seconds) => _image.Node.TweenScale(0, seconds).WithEase(Ease.InBack);
 
     private void OnHurtAniFinish() => _aniResult.IsDead = _aniResult.IsFinish = true;
+
+    private void OnSinkAniFinish() => _aniResult.IsFinish = true;
+
+    private void OnCollectAniFinish()
+    {
+        _aniResult.IsNeedCollect = true;
+        OnHurtAniFinish();
+    }
 }

@@ -41,15 +41,36 @@ public abstract class Chess : Component
             return;
         }
 
-        var node = GameObjectPool.Instance.SpawnSync(template, Layers.Of(block.BlockType));
-        var data = ObjectPool<ChessBlockData>.Get();
-        data.Pos = new Vector2Int(block.PosX, block.PosY);
-        data.Size = new Vector2Int(block.SizeX, block.SizeY);
-        data.BlockView = node.RequireComponent<BlockView>();
+        var (pos, size) = (new Vector2Int(block.PosX, block.PosY), new Vector2Int(block.SizeX, block.SizeY));
+        var node = CreateObj(template, GetTargetParentTrans(block.BlockType), GetLocalPosWithRowCol(pos, size));
+        var data = CreateChessBlockData(pos, size, node.RequireComponent<BlockView>());
         _blockDict[block.Id] = data;
-        node.LocalPosition = GetLocalPosWithRowCol(data.Pos, data.Size);
         InitBlockView(block, data.BlockView, withShadow);
     }
+
+    /// <summary>One layer of a grid: an empty rectangle on the grid's centre, at scale one.</summary>
+    public static SceneObject CreateOneRectTransform(string name, SceneObject parent) => new(name, parent);
+
+    /// <summary>An instance from the pool under a parent, at scale one.</summary>
+    public static SceneObject CreateObj(Template template, SceneObject parent, Vector2 localPosition)
+    {
+        var node = GameObjectPool.Instance.SpawnSync(template, parent);
+        (node.LocalPosition, node.LocalScale) = (localPosition, Vector2.One);
+        return node;
+    }
+
+    public static void RemoveObj(SceneObject go) => GameObjectPool.Instance.Despawn(go);
+
+    /// <summary>A pooled record of a view and the cells that it covers.</summary>
+    public static ChessBlockData CreateChessBlockData(Vector2Int pos, Vector2Int size, BlockView blockView)
+    {
+        var data = ObjectPool<ChessBlockData>.Get();
+        (data.Pos, data.Size, data.BlockView) = (pos, size, blockView);
+        return data;
+    }
+
+    /// <summary>The layer that shows pieces of a kind.</summary>
+    public SceneObject GetTargetParentTrans(EBlockType blockType) => Layers.Of(blockType);
 
     public void Remove(int id)
     {
@@ -101,7 +122,7 @@ public abstract class Chess : Component
     private static void Release(ChessBlockData data)
     {
         data.BlockView.Clear();
-        GameObjectPool.Instance.Despawn(data.BlockView.Node);
+        RemoveObj(data.BlockView.Node);
         ObjectPool<ChessBlockData>.Release(data);
     }
 

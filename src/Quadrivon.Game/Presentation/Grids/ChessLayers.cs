@@ -6,17 +6,17 @@ namespace Quadrivon.Game.Presentation.Grids;
 /// <summary>The layers of a grid, from the ground up.</summary>
 public sealed class ChessLayers(SceneObject grid)
 {
-    public SceneObject Plots { get; } = new("plotParent", grid);
+    public SceneObject Plots { get; } = Chess.CreateOneRectTransform("plotParent", grid);
 
-    public SceneObject BackgroundEffects { get; } = new("bgBlockEffectParent", grid);
+    public SceneObject BackgroundEffects { get; } = Chess.CreateOneRectTransform("bgBlockEffectParent", grid);
 
-    public SceneObject Bricks { get; } = new("brickParent", grid);
+    public SceneObject Bricks { get; } = Chess.CreateOneRectTransform("brickParent", grid);
 
-    public SceneObject PlotAttaches { get; } = new("plotAttachParent", grid);
+    public SceneObject PlotAttaches { get; } = Chess.CreateOneRectTransform("plotAttachParent", grid);
 
-    public SceneObject BrickAttaches { get; } = new("brickAttachParent", grid);
+    public SceneObject BrickAttaches { get; } = Chess.CreateOneRectTransform("brickAttachParent", grid);
 
-    public SceneObject Effects { get; } = new("effectParent", grid);
+    public SceneObject Effects { get; } = Chess.CreateOneRectTransform("effectParent", grid);
 
     public SceneObject Of(EBlockType type) => type switch
     {

@@ -38,15 +38,18 @@ public sealed class SlotChess : Chess
         _shapes.Clear();
         blockShape.GetShapes(_shapes);
         RefreshInfo();
+        CalculateBoardSize();
         foreach (var brick in blockShape.Bricks)
         {
-            AddPiece(brick, withShadow: true);
+            Add(brick, withShadow: true);
         }
 
         foreach (var attach in blockShape.BrickAttaches)
         {
-            AddPiece(attach, withShadow: false);
+            Add(attach, withShadow: false);
         }
+
+        RefreshAnchor();
     }
 
     /// <summary>Sets the gap between cells.</summary>
@@ -54,9 +57,31 @@ public sealed class SlotChess : Chess
     {
         _space = space;
         RefreshInfo();
+        CalculateBoardSize();
+        RefreshBlockPos();
+    }
+
+    /// <summary>Gives the grid's rectangle the size of the block.</summary>
+    public void CalculateBoardSize() => Node.Size = new Vector2(Width, Height);
+
+    /// <summary>Puts every view on the centre of its cell.</summary>
+    public void RefreshBlockPos()
+    {
         foreach (var data in Blocks)
         {
             data.BlockView.Node.LocalPosition = GetLocalPosWithRowCol(data.Pos, data.Size);
+        }
+    }
+
+    /// <summary>Where several views lie on the cell (0, 0), the last added wins: an attachment over its brick.</summary>
+    public void RefreshAnchor()
+    {
+        foreach (var data in Blocks)
+        {
+            if (data.Pos == Vector2Int.Zero)
+            {
+                Anchor = data.BlockView;
+            }
         }
     }
 
@@ -110,15 +135,6 @@ public sealed class SlotChess : Chess
 
     protected override void SetBlockSprite(NormalBrickView brickView, int line) => brickView.SetSprite(line, true);
 
-    private void AddPiece(Block piece, bool withShadow)
-    {
-        Add(piece, withShadow);
-        if (Get(piece.Id) is { Pos: (0, 0) } data)
-        {
-            Anchor = data.BlockView;
-        }
-    }
-
     private void RefreshInfo()
     {
         if (_shapes.Count == 0)
@@ -135,7 +151,7 @@ public sealed class SlotChess : Chess
         var cell = new Vector2(BlockSizeX, BlockSizeY);
         var step = cell + new Vector2(_space);
         var size = cell + (step * (max - min));
-        (Width, Height, Node.Size) = (size.X, size.Y, size);
+        (Width, Height) = (size.X, size.Y);
         Offset = (min + max) / 2 * step * new Vector2(-1, 1);
     }
 

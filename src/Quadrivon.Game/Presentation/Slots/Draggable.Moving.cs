@@ -27,8 +27,16 @@ public sealed partial class Draggable
 
     public Vector2 GetBoundedPos(float x, float y) => new(x, Math.Max(y, _minPos + (_slotChess.Height / 2)));
 
-    /// <param name="withOffset">Lifts from the slot's centre line, rather than from where the block lies.</param>
+    /// <inheritdoc cref="PlayDragTween"/>
     public void EnterDrag(Vector2 fingerPos, bool withOffset)
+    {
+        PlayDragTween(fingerPos, withOffset);
+        ShowLiftedLook();
+    }
+
+    /// <summary>Lifts the block above the finger, and keeps it above the banner line.</summary>
+    /// <param name="withOffset">Lifts from the slot's centre line, rather than from where the block lies.</param>
+    public void PlayDragTween(Vector2 fingerPos, bool withOffset)
     {
         var reach = (_slotChess.Width * DragScale / 2) + SideReach;
         var x = Math.Clamp(withOffset ? 0 : Node.AnchoredPosition.X, fingerPos.X - reach, fingerPos.X + reach);
@@ -44,7 +52,11 @@ public sealed partial class Draggable
     }
 
     /// <summary>Picks the block up without a finger.</summary>
-    public void EnterAutoDrag() => Lift();
+    public void EnterAutoDrag()
+    {
+        Lift();
+        ShowLiftedLook();
+    }
 
     public void TickDrag(Vector2 fingerPos)
     {
@@ -63,14 +75,14 @@ public sealed partial class Draggable
             .Append(Node.TweenAnchoredPosition(Vector2.Zero, ReturnTime))
             .Join(Node.TweenScale(IdleScale, ReturnTime))
             .OnComplete(() => _slotChess.EnableBlockOutline(true));
-        ShowRestingLook();
+        PlayBackwardTween();
         PosHelper.Reset();
     }
 
     public void BackToZoneImmediately()
     {
         RestInSlot();
-        ShowRestingLook();
+        PlayBackwardTween();
     }
 
     /// <summary>Lays the block down at full size with its anchor brick on a world position.</summary>
@@ -115,7 +127,7 @@ public sealed partial class Draggable
     private TweenSequence Lift()
     {
         _backSeq?.Complete();
-        ShowLiftedLook();
+        _slotChess.SetSpace(DragSpace);
         return ScaleTo(DragScale);
     }
 

@@ -17,7 +17,12 @@ namespace Quadrivon.Game.Presentation.Slots;
 /// </summary>
 public sealed partial class Draggable : Component
 {
-    private const int BrickSpace = 0;
+    /// <summary>The gap between the bricks of a block at rest, and of a lifted one.</summary>
+    public const int DefaultSpace = 0;
+
+    /// <inheritdoc cref="DefaultSpace"/>
+    public const int DragSpace = 0;
+
     private const string BornClip = "born";
 
     [FromTemplate] private readonly SlotChess _slotChess = null!;
@@ -48,7 +53,7 @@ public sealed partial class Draggable : Component
     public void SetBlockSlot(BlockShape shape)
     {
         _slotChess.SetBlockSlot(shape);
-        ShowRestingLook();
+        PlayBackwardTween();
     }
 
     public void OnRemove()
@@ -112,7 +117,7 @@ public sealed partial class Draggable : Component
         PlayMoveToHolderAnim();
     }
 
-    public void PlayMoveToHolderAnim() => ShowRestingLook();
+    public void PlayMoveToHolderAnim() => PlayBackwardTween();
 
     public void UpdateTheme(ClipSet bornAnimData)
     {
@@ -133,15 +138,15 @@ public sealed partial class Draggable : Component
         HideBornAnimObj();
     }
 
-    private void ShowRestingLook()
+    /// <summary>The look of a block at rest: its bricks close together and in their own colours.</summary>
+    public void PlayBackwardTween()
     {
-        _slotChess.SetSpace(BrickSpace);
+        _slotChess.SetSpace(DefaultSpace);
         _slotChess.ClearDrag();
     }
 
     private void ShowLiftedLook()
     {
-        _slotChess.SetSpace(BrickSpace);
         HideShadow();
         if (_canPut)
         {

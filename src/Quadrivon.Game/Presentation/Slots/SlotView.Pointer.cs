@@ -16,6 +16,7 @@ public sealed partial class SlotView
         _draggableInput.AddEnterDragAction(EnterDrag);
         _draggableInput.AddDragTickAction(TickDrag);
         _draggableInput.AddEndDragAction(EndDrag);
+        _draggableInput.AddPointerUpAction(PointerUp);
     }
 
     private void RemoveAction()
@@ -24,6 +25,7 @@ public sealed partial class SlotView
         _draggableInput.RemoveEnterDragAction(EnterDrag);
         _draggableInput.RemoveDragTickAction(TickDrag);
         _draggableInput.RemoveEndDragAction(EndDrag);
+        _draggableInput.RemovePointerUpAction(PointerUp);
     }
 
     private void PointerDown(PointerEvent pointer)
@@ -66,6 +68,11 @@ public sealed partial class SlotView
         {
             _draggable.FinishLift();
         }
+    }
+
+    /// <summary>A release matters only as the end of a drag, which <see cref="EndDrag"/> takes.</summary>
+    private void PointerUp(PointerEvent pointer)
+    {
     }
 
     private Vector2 ToLocal(Vector2 screenPoint) => Node.WorldToLocal(Stage.Camera.ScreenToWorld(screenPoint));

@@ -173,7 +173,8 @@ public sealed partial class SlotView : Component
     {
     }
 
-    protected override void OnPause(bool paused)
+    /// <summary>A pause, or the resume after it, puts a lifted block back and forgets the finger.</summary>
+    public void OnPauseDrag()
     {
         if (!IsEmpty)
         {
@@ -181,6 +182,8 @@ public sealed partial class SlotView : Component
             _draggableInput.ResetState();
         }
     }
+
+    protected override void OnPause(bool paused) => OnPauseDrag();
 
     private void ReturnIfLifted()
     {

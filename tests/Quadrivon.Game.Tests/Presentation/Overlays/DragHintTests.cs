@@ -107,6 +107,23 @@ public sealed class DragHintTests : BoardTest
     }
 
     [Fact]
+    public void Every_hint_of_a_brick_highlight_takes_the_sprite_and_is_put_back_at_rest()
+    {
+        var image = Put<NormalBrickView>(Brick.CreateNormal(EBlockColor.Red)).Node.Require<Image>("Root/Image");
+        var effect = Include<BrickClearEffect>("Board/BrickClear");
+        var clearHints = new[] { effect.GetTargetClearObjs(2, isFinish: false).ClearHint, effect.MultiClearHint };
+        Array.ForEach(clearHints, hint => (hint.Color, hint.Sprite) = (BrickClearEffect.ClearHintColor2, null));
+        effect.MultiHint.SetActive(true);
+
+        effect.PlayClearEffect(image, 0, 2, isFinish: false, null, image.Sprite!);
+
+        Assert.All(clearHints.Append(effect.MultiHintImage), hint => Assert.Same(image.Sprite, hint.Sprite));
+        App.Run(1.2f);
+        Assert.All(clearHints, hint => Assert.Equal(BrickClearEffect.ClearHintDefaultColor, hint.Color));
+        Assert.DoesNotContain(effect.Node.Children, child => child.ActiveSelf);
+    }
+
+    [Fact]
     public void The_effect_of_a_multiple_clear_is_put_away_with_its_sparks()
     {
         var effect = Include<ChessClearEffect>("Board/ChessClear");

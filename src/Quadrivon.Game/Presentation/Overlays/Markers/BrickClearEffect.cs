@@ -16,22 +16,42 @@ public sealed class BrickClearEffect : Component
     private const float LightSeconds = 0.116f;
     private const float BurstSeconds = 1;
 
-    private static readonly Color _clearHintDefaultColor = Color.FromBytes(255, 255, 255, 180);
-
     [FromTemplate] private readonly Image _singleHintImage = null!;
     [FromTemplate] private readonly Image _singleClearHint = null!;
     [FromTemplate] private readonly SceneObject _singleClearEffect = null!;
     [FromTemplate] private readonly SceneObject _finishClearEffect = null!;
+    [FromTemplate] private readonly Image _multiHintImage = null!;
+    [FromTemplate] private readonly Image _multiClearHint = null!;
+    [FromTemplate] private readonly SceneObject _multiClearEffect = null!;
     [FromTemplate] private readonly Animator _animation = null!;
+
+    /// <summary>The tint of a clear hint at rest, and the two between which it may pulse.</summary>
+    public static Color ClearHintDefaultColor { get; } = Color.FromBytes(255, 255, 255, 180);
+
+    /// <inheritdoc cref="ClearHintDefaultColor"/>
+    public static Color ClearHintColor1 { get; } = new(0.92157f, 1, 1, 180 / 255f);
+
+    /// <inheritdoc cref="ClearHintDefaultColor"/>
+    public static Color ClearHintColor2 { get; } = new(0.92157f, 1, 1, 0);
+
+    public SceneObject SingleHint => _singleHintImage.Node;
+
+    public SceneObject MultiHint => _multiHintImage.Node;
+
+    public Image MultiHintImage => _multiHintImage;
+
+    public Image MultiClearHint => _multiClearHint;
 
     public void Init()
     {
         _animation.Stop();
-        _singleClearHint.Color = _clearHintDefaultColor;
-        _singleClearHint.Node.SetActive(false);
-        _singleHintImage.Node.SetActive(false);
+        ResetClearHint(_singleClearHint);
+        ResetClearHint(_multiClearHint);
+        SingleHint.SetActive(false);
         _singleClearEffect.SetActive(false);
         _finishClearEffect.SetActive(false);
+        MultiHint.SetActive(false);
+        _multiClearEffect.SetActive(false);
     }
 
     /// <summary>The look is the same however many lines cleared.</summary>
@@ -41,7 +61,7 @@ public sealed class BrickClearEffect : Component
     public void PlayClearEffect(
         Image mainImage, float delayTime, int clearCount, bool isFinish, Action? callBack, Sprite sprite)
     {
-        _singleHintImage.Sprite = _singleClearHint.Sprite = sprite;
+        _singleHintImage.Sprite = _singleClearHint.Sprite = _multiHintImage.Sprite = _multiClearHint.Sprite = sprite;
         StartRoutine(Play());
 
         IEnumerator Play()
@@ -55,5 +75,11 @@ public sealed class BrickClearEffect : Component
             Init();
             callBack?.Invoke();
         }
+    }
+
+    private static void ResetClearHint(Image clearHint)
+    {
+        clearHint.Color = ClearHintDefaultColor;
+        clearHint.Node.SetActive(false);
     }
 }

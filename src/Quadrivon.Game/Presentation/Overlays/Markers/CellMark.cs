@@ -25,6 +25,34 @@ public abstract class CellMark : Component
     private EBlockColor _color;
     private Tween? _fade;
 
+    /// <summary>The coloured picture, shown where a block would land.</summary>
+    public SceneObject ShadowObj => _shadowImage.Node;
+
+    public SceneObject TipObj => _tipObj;
+
+    public SceneObject Hint => _hintAnim.Node;
+
+    public Animator HintAnim => _hintAnim;
+
+    public Image ShadowImage => _shadowImage;
+
+    /// <summary>A colourless picture, for a shadow that takes its colour from a colour value.</summary>
+    public Sprite UnColorSprite => _unColorSprite;
+
+    public Sprite BlueSprite => _sprites.BlueSprite;
+
+    public Sprite GreenSprite => _sprites.GreenSprite;
+
+    public Sprite YellowSprite => _sprites.YellowSprite;
+
+    public Sprite RedSprite => _sprites.RedSprite;
+
+    public Sprite PurpleSprite => _sprites.PurpleSprite;
+
+    public Sprite OrangeSprite => _sprites.OrangeSprite;
+
+    public Sprite SkyBlueSprite => _sprites.SkyBlueSprite;
+
     public void Init() => _hintAnim.Node.SetActive(false);
 
     public void UpdatePos(Vector2 localPos) => Node.LocalPosition = localPos;

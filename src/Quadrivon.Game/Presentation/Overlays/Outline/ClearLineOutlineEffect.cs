@@ -36,17 +36,23 @@ public sealed class ClearLineOutlineEffect : Component
             return;
         }
 
-        Clear();
+        ClearAllLines();
         _shown = wanted;
-        DrawLines(_shown.Cols, breakers: _shown.Rows, areColumns: true);
-        DrawLines(_shown.Rows, breakers: _shown.Cols, areColumns: false);
+        DrawCols(_shown.Cols, breakers: _shown.Rows);
+        DrawRows(_shown.Rows, breakers: _shown.Cols);
     }
 
     public void Clear()
     {
+        ClearAllLines();
+        _shown = default;
+    }
+
+    /// <summary>Gives every edge back to the pool.</summary>
+    private void ClearAllLines()
+    {
         _line.ForEach(static edge => GameObjectPool.Instance.Despawn(edge));
         _line.Clear();
-        _shown = default;
     }
 
     private static int Bits(IReadOnlyList<int> lines)
@@ -61,6 +67,12 @@ public sealed class ClearLineOutlineEffect : Component
     }
 
     private static bool Has(int bits, int line) => line is >= 0 and < Side && (bits & (1 << line)) != 0;
+
+    /// <param name="breakers">The cleared rows, which break the columns' sides.</param>
+    private void DrawCols(int cols, int breakers) => DrawLines(cols, breakers, areColumns: true);
+
+    /// <param name="breakers">The cleared columns, which break the rows' sides.</param>
+    private void DrawRows(int rows, int breakers) => DrawLines(rows, breakers, areColumns: false);
 
     private void DrawLines(int lines, int breakers, bool areColumns)
     {
@@ -104,7 +116,7 @@ public sealed class ClearLineOutlineEffect : Component
     private RectInfo RectOf(int line, int first, int last, bool isColumn)
     {
         var toCorner = Chess.Step * new Vector2(-0.5f, 0.5f);
-        return new RectInfo(CentreOf(first) + toCorner, CentreOf(last) - toCorner, _shown.Color);
+        return RectInfo.Create(CentreOf(first) + toCorner, CentreOf(last) - toCorner, _shown.Color);
 
         Vector2 CentreOf(int index) =>
             Chess.GetLocalPosWithRowCol(isColumn ? new(line, index) : new(index, line), Vector2Int.One);

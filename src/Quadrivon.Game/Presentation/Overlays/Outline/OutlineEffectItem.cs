@@ -23,24 +23,62 @@ public sealed class OutlineEffectItem : Component
     /// <summary>How much of an edge the corner's sprite draws.</summary>
     private const float CornerReach = 29;
 
-    private const float QuarterTurn = 90;
-
     [FromTemplate] private readonly ParticleEmitter _bubbleParticle = null!;
     [FromTemplate] private readonly Color[] _bubbleColors = null!;
     [FromTemplate] private readonly Image _line = null!;
     [FromTemplate] private readonly Image _corner = null!;
 
+    /// <summary>The turns, in degrees anticlockwise, of an edge whose outside faces each way.</summary>
+    public const float RotationTop = 0;
+
+    /// <inheritdoc cref="RotationTop"/>
+    public const float RotationLeft = 90;
+
+    /// <inheritdoc cref="RotationTop"/>
+    public const float RotationDown = 180;
+
+    /// <inheritdoc cref="RotationTop"/>
+    public const float RotationRight = 270;
+
     public LineInfo Line { get; private set; }
+
+    /// <summary>An edge whose ends meet no corner.</summary>
+    public void Init(LineInfo lineInfo) => Init(lineInfo, Joint.Straight, Joint.Straight);
 
     public void Init(LineInfo lineInfo, Joint start, Joint end)
     {
         Line = lineInfo;
-        Node.LocalPosition = (lineInfo.Start + lineInfo.End) / 2;
-        Node.Rotation = (int)lineInfo.OutDirection * QuarterTurn;
-        _bubbleParticle.Rate = lineInfo.Length * SparklesPerLength;
-        _bubbleParticle.Radius = lineInfo.Length * RadiusPerLength;
+        var middle = (lineInfo.Start + lineInfo.End) / 2;
+        SetPosition(middle.X, middle.Y);
+        SetRotation(lineInfo.OutDirection);
+        SetParticleCount(lineInfo.Length);
         SetSize(lineInfo.Length, start, end);
         SetColor(lineInfo.Color);
+    }
+
+    /// <summary>Sparkles in step with the length, so that long and short edges glitter alike.</summary>
+    public void SetParticleCount(float distance) => _bubbleParticle.Rate = distance * SparklesPerLength;
+
+    public void SetPosition(float x, float y) => Node.LocalPosition = new Vector2(x, y);
+
+    /// <summary>Turns the edge, its glow and its sparkles together; a way that is no side leaves it as it is.</summary>
+    public void SetRotation(EDirection direction) => Node.Rotation = direction switch
+    {
+        EDirection.Top => RotationTop,
+        EDirection.Left => RotationLeft,
+        EDirection.Down => RotationDown,
+        EDirection.Right => RotationRight,
+        _ => Node.Rotation,
+    };
+
+    /// <summary>The length of an edge whose ends meet no corner.</summary>
+    public void SetSize(float distance) => SetSize(distance, Joint.Straight, Joint.Straight);
+
+    public void SetColor(EBlockColor color)
+    {
+        _bubbleParticle.Color = _bubbleColors.For(color);
+        Paint(_line, color);
+        Paint(_corner, color);
     }
 
     public override void Validate() => ByColour.Validate(_bubbleColors);
@@ -52,17 +90,11 @@ public sealed class OutlineEffectItem : Component
 
     private void SetSize(float length, Joint start, Joint end)
     {
+        _bubbleParticle.Radius = length * RadiusPerLength;
         _line.Node.Size = _line.Node.Size with { X = length + Overlap - Trim(start) - Trim(end) };
         _line.Node.LocalPosition = new Vector2((Trim(start) - Trim(end)) / 2, 0);
         _corner.Node.SetActive(end != Joint.Straight);
         _corner.Node.LocalPosition = new Vector2(length / 2, 0);
         _corner.Node.LocalScale = new Vector2(1, end == Joint.Inner ? -1 : 1);
-    }
-
-    private void SetColor(EBlockColor color)
-    {
-        _bubbleParticle.Color = _bubbleColors.For(color);
-        Paint(_line, color);
-        Paint(_corner, color);
     }
 }

@@ -6,6 +6,8 @@ namespace Quadrivon.Game.Presentation.Overlays.Outline;
 /// <summary>A rectangle of the board, as four edges.</summary>
 public readonly record struct RectInfo(Vector2 LtCorner, Vector2 RbCorner, EBlockColor Color)
 {
+    public static RectInfo Create(Vector2 ltCorner, Vector2 rbCorner, EBlockColor color) => new(ltCorner, rbCorner, color);
+
     public LineInfo Top => new(LtCorner, RtCorner, EDirection.Top, Color);
 
     public LineInfo Right => new(RtCorner, RbCorner, EDirection.Right, Color);
