@@ -48,6 +48,19 @@ public sealed class PuzzleRunnerTests : RunnerTest
         Assert.Equal(expected, Run(logicId, board: board));
     }
 
+    // The pipeline replaces a runner that raises an error at once, while one that fails is tried again.
+    [Theory]
+    [InlineData("")]
+    [InlineData("###.###." + Below)]
+    [InlineData("#######." + Below)]
+    public void A_round_without_weights_is_an_error_whether_or_not_a_puzzle_is_found(string board)
+    {
+        Pool = Sketch.Pool([Sketch.Shape(1, "#"), Sketch.Shape(2, "#/#"), Sketch.Shape(9, "###/###/###")]);
+        Group = BlockRateGroup.BlockRate3;
+
+        Assert.Throws<KeyNotFoundException>(() => Run(306, board: board));
+    }
+
     [Fact]
     public void Sticking_cells_go_only_once_their_line_is_complete()
     {

@@ -19,6 +19,9 @@ public abstract class RunnerTest : LoggedTest
 
     protected IGenRandom Random { get; set; } = new ScriptedRandom();
 
+    /// <summary>The rate group of the round; the sample pools have weights for the first two only.</summary>
+    protected BlockRateGroup Group { get; set; } = BlockRateGroup.BlockRate2;
+
     protected static AlgorithmRule Rule(int logicId, string parameter = "") =>
         new(LogicId: logicId, Parameter: parameter, TryCount: 1, MaxArea: 27);
 
@@ -30,7 +33,7 @@ public abstract class RunnerTest : LoggedTest
     {
         var param = new RunnerParam(Random, Pool, DefaultId);
         param.Reset(board);
-        param.Reset(BlockRateGroup.BlockRate2);
+        param.Reset(Group);
         int[] result = [Stale, Stale, Stale];
         return (RunnerFactory.Create(rule).Start(param, result) ? "" : "failed ") + string.Join(' ', result);
     }

@@ -1,3 +1,4 @@
+using Quadrivon.Generation.Chance;
 using Quadrivon.Generation.Placement;
 using Quadrivon.Generation.Rules;
 
@@ -10,12 +11,18 @@ public sealed class Puzzle306GenRunner(AlgorithmRule rule) : AbsGenRunner(rule)
     {
         var board = param.GetBoard();
         var blocks = BlockHelper.ByStatus(param.Pool.Grade14, board);
-        foreach (var stuck in PuzzleRunnerHelper.SampleStickingPoints(param, blocks[FillStatus.CannotFill]))
+        var sticking = PuzzleRunnerHelper.SampleStickingPoints(param, blocks[FillStatus.CannotFill]);
+
+        // Taken before the search decides anything, so that a group without weights is an error on every call,
+        // not only on those that find a puzzle.
+        var rates = param.Pool.GetBlockRate(param.Group);
+        foreach (var stuck in sticking)
         {
             if (PuzzleRunnerHelper.FindOtherBlock(board, blocks[FillStatus.FillAndEliminate], stuck, out var partner))
             {
                 int[] small = [.. param.Pool.Small.Where(block => block.GetArea() != 1).Select(block => block.Id)];
-                return Deal(result, stuck.Block.Id, partner, param.DrawByRate(small));
+                var third = RandomSelector<int>.Get(param.Random, small, param.Default, rates);
+                return Deal(result, stuck.Block.Id, partner, third);
             }
         }
 
