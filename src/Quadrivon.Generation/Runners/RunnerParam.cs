@@ -28,6 +28,9 @@ public sealed class RunnerParam(IGenRandom random, BlockPool pool, int defaultBl
     public RunnerParam Clone() => new(random, pool, defaultBlockId);
 
     /// <summary>Draws one of the shapes by the weights of the rate group.</summary>
-    public int DrawByRate(IReadOnlyList<int> ids) =>
-        RandomSelector<int>.Get(random, ids, defaultBlockId, pool.GetBlockRate(Group));
+    public int DrawByRate(IReadOnlyList<int> ids) => DrawByRate(ids, pool.GetBlockRate(Group));
+
+    /// <summary>Draws one of the shapes by weights already taken from the pool.</summary>
+    public int DrawByRate(IReadOnlyList<int> ids, IReadOnlyDictionary<int, float> rates) =>
+        RandomSelector<int>.Get(random, ids, defaultBlockId, rates);
 }

@@ -1,4 +1,3 @@
-using Quadrivon.Generation.Chance;
 using Quadrivon.Generation.Placement;
 using Quadrivon.Generation.Rules;
 
@@ -21,8 +20,7 @@ public sealed class Puzzle306GenRunner(AlgorithmRule rule) : AbsGenRunner(rule)
             if (PuzzleRunnerHelper.FindOtherBlock(board, blocks[FillStatus.FillAndEliminate], stuck, out var partner))
             {
                 int[] small = [.. param.Pool.Small.Where(block => block.GetArea() != 1).Select(block => block.Id)];
-                var third = RandomSelector<int>.Get(param.Random, small, param.Default, rates);
-                return Deal(result, stuck.Block.Id, partner, third);
+                return Deal(result, stuck.Block.Id, partner, param.DrawByRate(small, rates));
             }
         }
 

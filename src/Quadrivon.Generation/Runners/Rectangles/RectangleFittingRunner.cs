@@ -32,13 +32,12 @@ public abstract class RectangleFittingRunner(AlgorithmRule rule, AbsGenRunner su
         using var raggedLoan = ListPool<Point>.Borrow(out var ragged);
         using var cornersLoan = ListPool<Point>.Borrow(out var corners);
         var board = param.GetBoard();
-        var beforeStrange = BoardHelper.GetBoardStrangeScore(board);
         GenericRunnerHelper.GetBoardStrangeDetail(board, ragged, corners);
         return (ragged.Count, corners.Count) switch
         {
             ( >= ManyRaggedCells, _) => DoGen8X8(param, result),
-            ( > 0, _) => DoSearch3(ragged, param, beforeStrange, result),
-            (_, >= ManyCornerCells) => DoSearch2(corners, param, beforeStrange, result),
+            ( > 0, _) => DoSearch3(ragged, param, BoardHelper.GetBoardStrangeScore(board), result),
+            (_, >= ManyCornerCells) => DoSearch2(corners, param, BoardHelper.GetBoardStrangeScore(board), result),
             _ => DoRandomGen(param.Random, result),
         };
     }
