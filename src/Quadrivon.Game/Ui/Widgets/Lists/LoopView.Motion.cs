@@ -17,7 +17,7 @@ public abstract partial class LoopView : IDragListener, IWheelListener
     private float _contentStartPosition;
     private bool _dragging;
 
-    // Both in the viewport's space; the content's is never smaller than the view's.
+    // Both in the viewport's space; the content's is never smaller than the view's. Refreshed before each use.
     private Rect _viewBounds;
     private Rect _contentBounds;
 
@@ -52,7 +52,6 @@ public abstract partial class LoopView : IDragListener, IWheelListener
 
     public virtual void OnBeginDrag(PointerEvent pointer)
     {
-        UpdateBounds();
         _dragging = _isInit;
         Stage.Camera.TryScreenToLocal(Viewport, pointer.PressPosition, out var start);
         (_pointerStartLocalCursor, _contentStartPosition) = (start[Along], Position);

@@ -69,7 +69,6 @@ public abstract partial class LoopView(Axis axis) : Component
             viewCount == -1 ? InternalCalculateViewItemCount() + viewCountOffset : viewCount,
             totalCount);
         Content.SizeDelta = InternalCalculateContentSize();
-        UpdateBounds();
         _currentIndex = _previousIndex = ClampIndex(index);
         (_onCreateItem, _onDeleteItem, _onUpdateItem) = (createItem, deleteItem, updateItem);
         (_dragging, _velocity, _isInit) = (false, 0, true);
@@ -102,7 +101,6 @@ public abstract partial class LoopView(Axis axis) : Component
     {
         InternalSetContentAnchoredPosition(ref position);
         Content.AnchoredPosition = position;
-        UpdateBounds();
         _currentIndex = InternalCalculateIndex(position);
         UpdateItemList();
     }
