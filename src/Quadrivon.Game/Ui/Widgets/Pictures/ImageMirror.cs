@@ -46,10 +46,10 @@ public sealed class ImageMirror : MeshEffect, IPreferredSize
 
     public override void ModifyMesh(List<Vertex> mesh)
     {
-        if (mesh.Count > 0 && Modify(mesh) is { } modified && modified != mesh)
+        // Modify works in place, so whatever it gives back is the mesh itself.
+        if (mesh.Count > 0)
         {
-            mesh.Clear();
-            mesh.AddRange(modified);
+            Modify(mesh);
         }
     }
 
