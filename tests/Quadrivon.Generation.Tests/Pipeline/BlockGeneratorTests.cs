@@ -167,13 +167,15 @@ public sealed class BlockGeneratorTests : LoggedTest
     [InlineData(true, 100, true, 3, 3, 4, 810)]
     [InlineData(true, 100, true, 6, 3, 7, 4010)]
     [InlineData(true, 100, true, 5000, 3, 5001, 4010)]
+    [InlineData(true, 100, true, 3, 300_000_001, 4, 4010, 300_000_000)]
     [InlineData(true, 100, false, 3, 3, 3, 10)]
     [InlineData(true, 99, true, 3, 0, 0, 10)]
     [InlineData(false, 99, true, 3, 0, 0, 910)]
     [InlineData(false, 100, false, 3, 0, 0, 10)]
-    public void A_puzzle_earns_credit(bool easy, int level, bool puzzle, int r2, int newR1, int newR2, int credit)
+    public void A_puzzle_earns_credit(
+        bool easy, int level, bool puzzle, int r2, int newR1, int newR2, int credit, int r1 = 2)
     {
-        _input.SetPuzzleInfo(10, 2, r2);
+        _input.SetPuzzleInfo(10, r1, r2);
 
         var result = Generate(
             new Step(context =>

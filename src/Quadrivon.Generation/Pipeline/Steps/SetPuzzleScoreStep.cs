@@ -27,7 +27,7 @@ public sealed class SetPuzzleScoreStep(int pConstant, int pConstantEasy) : IGenS
             return pConstant;
         }
 
-        var doubled = Math.Pow(2, context.NewR2) * (pConstantEasy + EasyBonusPerRound * context.NewR1);
+        var doubled = Math.Pow(2, context.NewR2) * (pConstantEasy + EasyBonusPerRound * (double)context.NewR1);
         return context.Level.IsPuzzle ? (int)Math.Min(doubled, MaxEasyBonus) : 0;
     }
 }
