@@ -37,13 +37,16 @@ public static class BoardHelper
         }
     }
 
-    public static bool IsRowFull(BitBoard board, int row) => (board.Empty & Bits.Row(row)) == 0;
+    public static bool IsRowFull(BitBoard board, int row) => OnWord(row) && (board.Empty & Bits.Row(row)) == 0;
 
-    public static bool IsColumnFull(BitBoard board, int column) => (board.Empty & Bits.Column(column)) == 0;
+    public static bool IsColumnFull(BitBoard board, int column) =>
+        OnWord(column) && (board.Empty & Bits.Column(column)) == 0;
 
-    public static void ClearRow(ref BitBoard board, int row) => board = board.Without(Bits.Row(row));
+    public static void ClearRow(ref BitBoard board, int row) =>
+        board = OnWord(row) ? board.Without(Bits.Row(row)) : board;
 
-    public static void ClearColumn(ref BitBoard board, int column) => board = board.Without(Bits.Column(column));
+    public static void ClearColumn(ref BitBoard board, int column) =>
+        board = OnWord(column) ? board.Without(Bits.Column(column)) : board;
 
     /// <summary>
     /// Clears the full rows, then the columns that are still full. Unlike in play, a column that crosses a full row
@@ -114,4 +117,7 @@ public static class BoardHelper
             temp = new bool[board.Rows, board.Columns];
         }
     }
+
+    /// <summary>A shift count is taken modulo 64, so an index off the word would name another line.</summary>
+    private static bool OnWord(int index) => (uint)index < Bits.Side;
 }

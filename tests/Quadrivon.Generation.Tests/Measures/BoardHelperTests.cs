@@ -71,6 +71,22 @@ public sealed class BoardHelperTests
         Assert.Equal(0, BoardHelper.GetFillCount(board));
     }
 
+    [Theory]
+    [InlineData(8)]
+    [InlineData(-1)]
+    [InlineData(15)]
+    [InlineData(int.MinValue)]
+    public void An_index_off_the_board_is_no_line(int index)
+    {
+        BitBoard full = Sketch.Board("########/########/########/########/########/########/########/########");
+        var board = full;
+        Assert.False(BoardHelper.IsRowFull(board, index) || BoardHelper.IsColumnFull(board, index));
+
+        BoardHelper.ClearRow(ref board, index);
+        BoardHelper.ClearColumn(ref board, index);
+        Assert.Equal(full, board);
+    }
+
     [Fact]
     public void A_board_is_copied_and_reversed_into_a_grid_of_its_size()
     {
