@@ -68,6 +68,29 @@ public sealed class BlockGeneratorTests : LoggedTest
         Assert.Empty(Logged);
     }
 
+    // The rules are sorted in place, so the one that stood first is the fallback only until the first sort.
+    [Fact]
+    public void When_no_board_type_holds_the_rule_that_stood_first_applies()
+    {
+        var generator = new BlockGenerator(
+            [
+                new BoardInfoStep(
+                [
+                    new BoardTypePickRule(When("false"), 5, new BoardTypeRule("first", 3, "")),
+                    new BoardTypePickRule(When("false"), 1, new BoardTypeRule("least", 8, "")),
+                ]),
+            ],
+            []);
+
+        int[] types = [.. Enumerable.Range(0, 2).Select(_ =>
+        {
+            generator.Gen(_input);
+            return generator.Context.BoardInfo.Id;
+        })];
+
+        Assert.Equal([3, 8], types);
+    }
+
     [Theory]
     [InlineData(0, 0, true, 2, 20)]
     [InlineData(0, 1, true, 3, 30)]

@@ -94,6 +94,15 @@ public sealed class PuzzleRunnerTests : RunnerTest
         Assert.Equal([new BlockCombination(new Point(0, 1), new Point(5, 1), 1, 2)], inColumns);
     }
 
+    // Two flat dominoes close the first row, two upright ones the first column; the first pair found is drawn.
+    [Fact]
+    public void A_line_puzzle_finds_its_pairs_in_the_columns_before_the_rows()
+    {
+        Pool = Sketch.Pool([Sketch.Shape(1, "##", placeInfos: true), Sketch.Shape(2, "#/#", placeInfos: true)]);
+
+        Assert.Equal("2 2 2", Run(307, board: "####/#/#/#"));
+    }
+
     // Shapes 1 and 2 share the first row's one gap in every way; each of 3 to 5 fills it alone.
     [Theory]
     [InlineData(307, true, "3 1 1")]
