@@ -59,6 +59,19 @@ public sealed class MoveTests : BoardTest
         Assert.Equal(task.To, CellOf(shell));
     }
 
+    [Fact]
+    public void A_brick_behind_a_locked_shell_takes_no_hit_and_stays()
+    {
+        var brick = Put(AddRow(EBlockLogicType.NormalBrick, 3, (MoveType.Adjoin, MoveCondition.Clear)), 0, 0);
+        Put(Shell, 0, 0, hp: 1);
+        Pave(0, 0, 1, 8);
+
+        var main = CompleteRow(0).Main;
+
+        Assert.Empty(main.BehaviorResult.Behaviors);
+        Assert.Equal(Vector2Int.Zero, CellOf(brick));
+    }
+
     [Theory]
     [InlineData(EBlockLogicType.NormalBrick, MoveCondition.Round, 0, 1, 1)]
     [InlineData(EBlockLogicType.NormalBrick, MoveCondition.Clear, 1, 0, 0)]
