@@ -1,7 +1,9 @@
 using System.Numerics;
+using Quadrivon.Board.Pieces;
 using Quadrivon.Core.Pools;
 using Quadrivon.Engine.Text;
 using Quadrivon.Engine.Widgets;
+using Quadrivon.Game.Presentation.Blocks;
 using Quadrivon.Game.Presentation.Effects;
 using Quadrivon.Game.Presentation.Scores;
 using Quadrivon.Game.Ui;
@@ -63,6 +65,20 @@ public sealed class FeedbackTests : PlayViewTest
         Assert.Equal(App.Stage.Camera.ScreenSize.X - 80, App.PointOf(praise.WorldBounds.Max).X, 0.1f);
         var apart = App.PointOf(points.WorldPosition) - App.PointOf(praise.WorldPosition);
         Assert.Equal(new Vector2(0, -200), Vector2.Round(apart));
+    }
+
+    // Slot 0 holds a green block; the two rows it completes are of every colour, and the brick below is yellow.
+    [Fact]
+    public void The_cleared_bricks_take_the_colour_of_the_block_that_cleared_them()
+    {
+        Resume(_twoOpenRows, [TwoDown, OneBrick, Empty]);
+
+        Player.Drop(0, 7, 3);
+
+        var colours = BoardView.GetChess().Blocks.ToLookup(
+            data => data.Pos.Y == 5, data => ((NormalBrickView)data.BlockView).BlockEffect.BlockColor);
+        Assert.Equal(Enumerable.Repeat(EBlockColor.Green, 16), colours[false]);
+        Assert.Equal([EBlockColor.Yellow], colours[true]);
     }
 
     [Fact]
