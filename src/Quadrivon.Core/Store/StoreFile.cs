@@ -30,6 +30,9 @@ public sealed class StoreFile
     // Whether the next save goes to file A.
     private bool _isStoreA;
 
+    // Whether Load gave the latest save, so that the one before it is still there to be consulted.
+    private bool _hasPrevious;
+
     public StoreFile(string fileName, string? secret)
     {
         _secret = secret;
@@ -48,6 +51,7 @@ public sealed class StoreFile
     {
         if (Read(LatestPath) is { } latest)
         {
+            _hasPrevious = true;
             return latest;
         }
 
@@ -59,6 +63,21 @@ public sealed class StoreFile
         }
 
         return previous;
+    }
+
+    /// <summary>The text of the save before the one that <see cref="Load"/> gave; null when there is none.</summary>
+    public string? LoadPrevious() => _hasPrevious ? Read(NextPath) : null;
+
+    /// <summary>
+    /// Sends the next save over the latest file instead, because the one before holds records that only it has.
+    /// </summary>
+    public void KeepPrevious()
+    {
+        if (_hasPrevious)
+        {
+            _isStoreA = !_isStoreA;
+            _hasPrevious = false;
+        }
     }
 
     /// <returns>Whether it was saved. After a failure the next save aims at the same file.</returns>

@@ -1,5 +1,6 @@
 using Quadrivon.Core.Store.Json;
 using Quadrivon.Platform;
+using Quadrivon.Platform.Logging;
 
 namespace Quadrivon.Core.Store;
 
@@ -18,7 +19,15 @@ public sealed class StoreManager
     public void Init()
     {
         var file = new StoreFile(FileName, Machine.Current.Settings[KeySetting]);
-        StoreRoot.Inst = JsonHelper.DecodeSeparately<StoreRoot>(file.Load());
+        var root = JsonHelper.DecodeSeparately<StoreRoot>(file.Load(), out var failed);
+        if (failed.Count > 0 && JsonHelper.DecodeMembers(root, file.LoadPrevious(), failed) is [_, ..] recovered)
+        {
+            // Until the next save holds them, the file before is their only good copy.
+            file.KeepPrevious();
+            Log.Warning($"[StoreManager] Taken from the save before: {string.Join(", ", recovered)}");
+        }
+
+        StoreRoot.Inst = root;
         StoreRoot.Inst.Init();
         _storeFile = file;
     }

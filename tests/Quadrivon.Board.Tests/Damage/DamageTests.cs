@@ -13,6 +13,7 @@ public sealed class DamageTests : BoardTest
     [InlineData(Stone, 2, Gem, 1, Gone, Gone)]
     [InlineData(Stone, 2, Gem, 2, 2, Gone)]
     [InlineData(Stone, 2, Ice, 3, 2, 1)]
+    [InlineData(Stone, 3, Gem, int.MinValue, 1, Gone)]
     [InlineData(Stone, 3, Gopher, 1, 1, Gone)]
     [InlineData(Iron, 999, Gem, 1, 999, Gone)]
     [InlineData(HighScore, 1, Gem, 1, 1, Gone)]

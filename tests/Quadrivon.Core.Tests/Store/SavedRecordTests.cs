@@ -76,10 +76,6 @@ public sealed class SavedRecordTests : StoreTest
     [InlineData("BasicPlay", """{"Round":{"Moves":[{"MoveDetails":null}]}}""")]
     [InlineData("BasicPlay", """{"Revival":{"ReviveInfos":[null]}}""")]
     [InlineData("BasicPlay", """{"StartTime":9223372036854775807}""")]
-    [InlineData("Common", """{"PlayDays":9}""")]
-    [InlineData("Common", """{"InstallVersion":"one"}""")]
-    [InlineData("Common", """{"InstallVersion":"1.0","InstallTime":-99999999999999999}""")]
-    [InlineData("Common", """{"InstallVersion":"1.0","LastDayTime":2000000000}""")]
     [InlineData("Guide", """{"ElementData":[null]}""")]
     [InlineData("Popup", """{"AttData":null}""")]
     [InlineData("Popup", """{"RateUsData":{"LastShowDay":"soon"}}""")]
@@ -98,6 +94,26 @@ public sealed class SavedRecordTests : StoreTest
         Assert.Equal(JsonOf(new StoreRoot(), record), JsonOf(Root, record));
         Assert.Equal(500, Root.GlobalGame.BestScore);
         Assert.Contains($"decode error --- field:{record}, msg:", Assert.Single(Device.Log.Errors));
+    }
+
+    [Theory]
+    [InlineData("""{"PlayDays":9}""", """{"PlayDays":9}""")]
+    [InlineData("""{"InstallVersion":"one","LiveDays":4}""", """{"LiveDays":4}""")]
+    [InlineData("""{"InstallVersion":"1.0","InstallTime":-99999999999999999}""", """{"InstallVersion":"1.0"}""")]
+    [InlineData("""{"InstallVersion":"1.0","LastDayTime":2000000000}""", """{"InstallVersion":"1.0"}""")]
+    public void An_unusable_install_member_starts_again_alone_and_the_others_stay(string saved, string kept)
+    {
+        StartFrom($$"""{"Common":{{saved}}}""");
+
+        var expected = JsonNode.Parse(JsonOf(new StoreRoot { Common = new() }, "Common"))!;
+        foreach (var (name, value) in JsonNode.Parse(kept)!.AsObject())
+        {
+            expected[name] = value!.DeepClone();
+        }
+
+        var loaded = JsonOf(Root, "Common");
+        Assert.True(JsonNode.DeepEquals(expected, JsonNode.Parse(loaded)), loaded);
+        Assert.Empty(Device.Log.Errors);
     }
 
     [Fact]

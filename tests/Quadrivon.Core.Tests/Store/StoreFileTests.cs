@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 using Quadrivon.Core.Store;
 
 namespace Quadrivon.Core.Tests.Store;
@@ -137,6 +138,32 @@ public sealed class StoreFileTests : StoreTest
         Assert.Empty(Device.Log.Errors);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_record_lost_from_the_latest_file_is_taken_from_the_one_before_while_it_reads_there(
+        bool lostThereToo, int bestScoreFound)
+    {
+        Start(key: "");
+        Save(1);
+        Root.Settings.IsMusicOn = false;
+        Save(2);
+        Spoil(FileB, "GlobalGame");
+        if (lostThereToo)
+        {
+            Spoil(FileA, "GlobalGame");
+        }
+
+        var older = File.ReadAllBytes(FileA);
+
+        Assert.Equal(bestScoreFound, Start(key: ""));
+        Assert.False(Root.Settings.IsMusicOn);
+        Assert.True(Store.Save());
+
+        Assert.Equal(!lostThereToo, older.SequenceEqual(File.ReadAllBytes(FileA)));
+        Assert.Equal(bestScoreFound, Start(key: ""));
+    }
+
     [Fact]
     public void With_the_wrong_key_the_game_starts_afresh_and_both_files_are_kept()
     {
@@ -196,6 +223,13 @@ public sealed class StoreFileTests : StoreTest
         }
 
         return bytes;
+    }
+
+    private static void Spoil(string file, string record)
+    {
+        var json = JsonNode.Parse(File.ReadAllText(file))!;
+        json[record] = "x";
+        File.WriteAllText(file, json.ToJsonString());
     }
 
     /// <summary>Begins a run after saves of the scores 1, 2 and so on, and returns the score that it finds.</summary>

@@ -18,7 +18,7 @@ public abstract class MovingBrickAttach : BrickAttach
     protected override int OnHurt(int damage, FillResult ret)
     {
         var passedOn = Hp < damage ? damage : 0;
-        Hp = Math.Max(Hp - damage, 0);
+        Hp = Hp > damage ? Hp - damage : 0;
         return passedOn;
     }
 

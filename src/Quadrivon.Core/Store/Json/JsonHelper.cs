@@ -18,20 +18,39 @@ public static class JsonHelper
 
     /// <summary>Decodes an object member by member, so that a bad member is logged and costs only itself.</summary>
     public static T DecodeSeparately<T>(string? content)
+        where T : class, new() => DecodeSeparately<T>(content, out _);
+
+    /// <param name="failed">The members that the text holds but that could not be converted.</param>
+    internal static T DecodeSeparately<T>(string? content, out List<string> failed)
         where T : class, new()
     {
         var result = new T();
+        failed = [];
+        DecodeMembers(result, content, _ => true, failed);
+        return result;
+    }
+
+    /// <summary>Sets the named members of <paramref name="target"/> that the text holds and that convert.</summary>
+    /// <returns>The names of the members that were set.</returns>
+    internal static List<string> DecodeMembers<T>(T target, string? content, IReadOnlyCollection<string> names)
+        where T : class => DecodeMembers(target, content, names.Contains, failed: []);
+
+    private static List<string> DecodeMembers<T>(
+        T target, string? content, Func<string, bool> isWanted, List<string> failed)
+        where T : class
+    {
+        var set = new List<string>();
         if (string.IsNullOrEmpty(content))
         {
-            return result;
+            return set;
         }
 
         try
         {
             using var document = ParseObject(content);
-            foreach (var member in JsonSettings.GetTypeInfo(typeof(T)).Properties)
+            foreach (var member in JsonSettings.GetTypeInfo(typeof(T)).Properties.Where(m => isWanted(m.Name)))
             {
-                Decode(document.RootElement, member, result);
+                Decode(document.RootElement, member, target, set, failed);
             }
         }
         catch (JsonException error)
@@ -39,7 +58,7 @@ public static class JsonHelper
             Log.Warning($"[JsonHelper] {error.Message}");
         }
 
-        return result;
+        return set;
     }
 
     /// <exception cref="JsonException">The text is not a JSON object.</exception>
@@ -55,7 +74,8 @@ public static class JsonHelper
         return document;
     }
 
-    private static void Decode(JsonElement source, JsonPropertyInfo member, object target)
+    private static void Decode(
+        JsonElement source, JsonPropertyInfo member, object target, List<string> set, List<string> failed)
     {
         try
         {
@@ -63,11 +83,13 @@ public static class JsonHelper
                 && json.Deserialize(member.PropertyType, JsonSettings) is { } value)
             {
                 member.Set?.Invoke(target, value);
+                set.Add(member.Name);
             }
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             Log.Error($"decode error --- field:{member.Name}, msg:{error.Message}");
+            failed.Add(member.Name);
         }
     }
 }

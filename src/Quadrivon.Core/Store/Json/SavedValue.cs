@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quadrivon.Platform.Logging;
 
 namespace Quadrivon.Core.Store.Json;
 
@@ -19,8 +20,23 @@ internal static class SavedValue
     public static void RequireEntries<T>(List<T> list, string name)
         where T : class => Require(list.TrueForAll(entry => entry is not null), name);
 
-    public static void RequireStamp(long milliseconds, string name) =>
-        Require(milliseconds >= 0 && milliseconds <= _latest.TotalMilliseconds, name);
+    public static void RequireStamp(long milliseconds, string name) => Require(IsStamp(milliseconds), name);
 
-    public static void RequireDayNumber(int day, string name) => Require(day >= 0 && day <= _latest.Days, name);
+    public static void RequireDayNumber(int day, string name) => Require(IsDayNumber(day), name);
+
+    public static bool IsStamp(long milliseconds) => milliseconds >= 0 && milliseconds <= _latest.TotalMilliseconds;
+
+    public static bool IsDayNumber(int day) => day >= 0 && day <= _latest.Days;
+
+    /// <summary>The saved value when it is sound; otherwise the member's initial value, and a warning.</summary>
+    public static T OrInitial<T>(T saved, bool isSound, T initial, string name)
+    {
+        if (isSound)
+        {
+            return saved;
+        }
+
+        Log.Warning($"[SavedValue] {name} holds a value that cannot be used and starts again.");
+        return initial;
+    }
 }

@@ -41,10 +41,14 @@ public sealed class CommonDataStore : IStoreData, IJsonOnDeserialized
         IsFirstDay = true;
     }
 
+    // A member that cannot be used starts again as if it had not been saved; the others keep their saved values.
     void IJsonOnDeserialized.OnDeserialized()
     {
-        SavedValue.RequireStamp(InstallTime, nameof(InstallTime));
-        SavedValue.Require(Version.TryParse(InstallVersion, out _), nameof(InstallVersion));
-        SavedValue.RequireDayNumber(LastDayTime, nameof(LastDayTime));
+        InstallTime = SavedValue.OrInitial(InstallTime, SavedValue.IsStamp(InstallTime), 0, nameof(InstallTime));
+        InstallVersion = SavedValue.OrInitial(
+            InstallVersion, InstallVersion is null || Version.TryParse(InstallVersion, out _), null,
+            nameof(InstallVersion));
+        LastDayTime = SavedValue.OrInitial(
+            LastDayTime, SavedValue.IsDayNumber(LastDayTime), 0, nameof(LastDayTime));
     }
 }
