@@ -1,3 +1,4 @@
+using Quadrivon.Engine.Assets;
 using Quadrivon.Engine.Audio;
 using Quadrivon.Engine.Drawing;
 using Quadrivon.Engine.Input;
@@ -57,6 +58,8 @@ public sealed class Stage : IDisposable
     public TweenRunner Tweens { get; } = new();
 
     public AudioMixer Mixer { get; } = new();
+
+    public AtlasRequests AtlasRequests { get; } = new();
 
     /// <summary>The seconds of game time up to this frame.</summary>
     public double Now { get; private set; }

@@ -24,6 +24,7 @@ internal sealed class DesktopHost : IDisposable
     private readonly DesktopShell _shell;
     private readonly GameWindow _window;
     private readonly SystemHttpClient _http;
+    private FrameLoop? _loop;
 
     private DesktopHost(LaunchPlan plan, DesktopShell shell)
     {
@@ -84,7 +85,7 @@ internal sealed class DesktopHost : IDisposable
             Audio = _audio,
             Screen = _screen,
             Shell = _shell,
-            Native = new DesktopNativeBridge(_window.Minimise, SystemLocale.Read()),
+            Native = new DesktopNativeBridge(() => _loop?.SendToBack(), SystemLocale.Read()),
             Sdks = DesktopSdks.Create(),
         };
     }
@@ -97,7 +98,7 @@ internal sealed class DesktopHost : IDisposable
         try
         {
             QuadrivonApp.Start(stage, replayFile);
-            RunFrames(new FrameLoop(stage, _window, _shell, _screen));
+            RunFrames(_loop = new FrameLoop(stage, _window, _shell, _screen));
         }
         catch (Exception error)
         {

@@ -16,6 +16,8 @@ internal sealed class FrameLoop(Stage stage, GameWindow window, IShell shell, IS
     private readonly FramePacer _pacer = new(TimeProvider.System);
     private readonly Action<SKCanvas> _draw = stage.Draw;
 
+    public void SendToBack() => _events.SendToBack();
+
     public unsafe void RunFrame()
     {
         _events.Drain();

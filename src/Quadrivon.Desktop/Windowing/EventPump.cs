@@ -13,7 +13,17 @@ internal sealed class EventPump(GameWindow window, Stage stage, IShell shell)
     // Without a window manager nobody hands out the focus, and the game must still run.
     private bool _hasLostFocus;
 
+    // As on a phone, going to the back pauses the game, even where the window system leaves the window in sight.
+    // It lasts until the window is out of sight, which pauses in its own right, or the player turns to it again.
+    private bool _isSentBack;
+
     private InputSystem Input => stage.Input;
+
+    public void SendToBack()
+    {
+        _isSentBack = true;
+        window.Minimise();
+    }
 
     public unsafe void Drain()
     {
@@ -28,6 +38,8 @@ internal sealed class EventPump(GameWindow window, Stage stage, IShell shell)
 
     private void Handle(in SDL_Event happening)
     {
+        _isSentBack &= happening.Type is not (SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED
+            or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_KEY_DOWN);
         switch (happening.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
@@ -62,5 +74,9 @@ internal sealed class EventPump(GameWindow window, Stage stage, IShell shell)
         }
     }
 
-    private void UpdatePause() => stage.SetPaused(_hasLostFocus || !window.IsVisible);
+    private void UpdatePause()
+    {
+        _isSentBack &= window.IsVisible;
+        stage.SetPaused(_hasLostFocus || !window.IsVisible || _isSentBack);
+    }
 }

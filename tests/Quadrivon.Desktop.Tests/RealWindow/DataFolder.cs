@@ -33,8 +33,16 @@ internal sealed class DataFolder : IDisposable
     public int CountEvents(string name, string parameter, string value) =>
         Events(name).Count(parameters => (string?)parameters[parameter] == value);
 
+    /// <summary>When the program last wrote its state; the earliest time when it has none.</summary>
+    public DateTime LastSaved => Directory.Exists(StoreFolder)
+        ? Directory.EnumerateFiles(StoreFolder).Select(File.GetLastWriteTimeUtc).DefaultIfEmpty().Max()
+        : default;
+
     /// <summary>The state that the program's next start would find.</summary>
-    public StoreRoot ReadSave()
+    public StoreRoot ReadSave() => ChangeSave(_ => { }, save: false);
+
+    /// <summary>Changes the state that the program's next start will find.</summary>
+    public StoreRoot ChangeSave(Action<StoreRoot> change, bool save = true)
     {
         using var reader = new TestMachine();
         reader.Restart(machine => machine with
@@ -42,7 +50,14 @@ internal sealed class DataFolder : IDisposable
             Folders = machine.Folders with { PersistentData = Location },
             Preferences = new FilePreferences(machine.Files, Path.Combine(Location, FilePreferences.FileName)),
         });
-        new StoreManager().Init();
+        var store = new StoreManager();
+        store.Init();
+        change(StoreRoot.Inst);
+        if (save)
+        {
+            store.Save();
+        }
+
         return StoreRoot.Inst;
     }
 

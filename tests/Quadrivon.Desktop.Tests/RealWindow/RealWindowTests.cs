@@ -1,9 +1,14 @@
+using System.Numerics;
+using Quadrivon.Core.Store.Player;
 using Quadrivon.Desktop.Launch;
+using Quadrivon.Session.Progress;
 
 namespace Quadrivon.Desktop.Tests.RealWindow;
 
 public sealed class RealWindowTests : IDisposable
 {
+    private static readonly Vector2 _quitYes = new(432, 918);
+
     private readonly DataFolder _data = new();
 
     public void Dispose() => _data.Dispose();
@@ -23,6 +28,37 @@ public sealed class RealWindowTests : IDisposable
         game.Minimise();
         game.Terminate();
 
+        game.AssertEndsWell();
+    }
+
+    [DisplayFact]
+    public void Going_to_the_back_saves_even_where_nobody_minimises_the_window()
+    {
+        _data.ChangeSave(root =>
+        {
+            root.Guide.ElementData.Add(new GuideElementData((int)EGuideType.FirstGameGuide) { Finished = true });
+            root.LocalSurveyData.Finished = true;
+        });
+        using var display = new VirtualDisplay(withWindowManager: false);
+        using var game = new RunningGame(display, _data);
+        game.Await(() => _data.CountEvents("scr_show", "scr_name", "home_scr") == 1);
+        var before = _data.LastSaved;
+
+        // Without a window manager the keys go to the window under the pointer.
+        game.MoveTo(_quitYes);
+        Patience.Insist("ask to quit", allowed =>
+        {
+            display.Do("key", "Escape");
+            return Patience.Within(allowed, () => _data.CountEvents("dlg_show", "dlg_name", "quitgame_dlg") == 1);
+        });
+        Patience.Insist("say yes", allowed =>
+        {
+            game.Click(_quitYes);
+            return Patience.Within(allowed, () => _data.CountEvents("btn_click", "btn_name", "yes_btn") == 1);
+        });
+
+        game.Await(() => _data.LastSaved > before);
+        game.Terminate();
         game.AssertEndsWell();
     }
 

@@ -22,16 +22,22 @@ internal sealed class VirtualDisplay : IDisposable
 
     private readonly string _folder = Directory.CreateTempSubdirectory("quadrivon-display-").FullName;
     private readonly ChildProcess _server;
-    private readonly ChildProcess _windowManager;
+    private readonly ChildProcess? _windowManager;
     private readonly string _name;
 
-    public VirtualDisplay()
+    /// <param name="withWindowManager">Without one, nobody minimises a window or hands out the focus.</param>
+    public VirtualDisplay(bool withWindowManager = true)
     {
         // The server picks a free number, and writes it out once it takes connections.
         _server = new ChildProcess(
             "Xvfb",
             ["-displayfd", 1, "-screen", 0, $"{Width}x{Height}x24", "-fbdir", _folder, "-noreset", "-nocursor"]);
         _name = $":{_server.Output.ReadLine() ?? throw new InvalidOperationException(_server.Errors)}";
+
+        if (!withWindowManager)
+        {
+            return;
+        }
 
         var setUp = Path.Combine(_folder, "openbox.xml");
         File.WriteAllText(setUp, WindowManagerSetUp);
@@ -83,7 +89,7 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
-        _windowManager.Dispose();
+        _windowManager?.Dispose();
 
         // Asked politely, the server removes its socket.
         _server.Signal("TERM");

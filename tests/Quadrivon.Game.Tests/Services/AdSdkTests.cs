@@ -34,7 +34,7 @@ public sealed class AdSdkTests : ServiceTest
         Deliver(Shared, "OnInitError", text);
 
         Assert.Equal([new AdError(code, message)], errors);
-        Assert.Equal(text == "abc", Errors.Count > 0);
+        Assert.Empty(Errors);
     }
 
     [Fact]
@@ -79,6 +79,7 @@ public sealed class AdSdkTests : ServiceTest
         Sdk.Init(Settings.SetEventListener(new AdAnalyze("US")));
         Sdk.SetAdImpressionListener(data => impression = data);
 
+        Deliver(Shared, "SendEvent", """{"ms":1}""");
         Deliver(Shared, "SendEvent", """{"eventNameKey":"ad_fill","ms":12,"unit":"u","nested":{}}""");
         Deliver(Shared, "SetEventProperty", """{"EventPropertyKey":"k","EventPropertyValue":"v"}""");
         Deliver(Shared, "OnAdImpression", """{"PlacementId":"banner","Platform":"AdMob","Ecpm":1.5}""");
@@ -87,5 +88,6 @@ public sealed class AdSdkTests : ServiceTest
         Assert.Equal("setEventProperty('k', 'v')", Native.CallsOn(ServiceClasses.Analytics)[^1]);
         Assert.Equal(new AdImpressionData("banner", null, AdPlatform.ADMOB, null, null, 1.5, null, null), impression);
         Assert.Same(AdPlatform.UNKNOWN, AdPlatform.FromName("nobody"));
+        Assert.Empty(Errors);
     }
 }

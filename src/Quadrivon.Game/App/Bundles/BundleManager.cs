@@ -120,6 +120,11 @@ public sealed class BundleManager : Component
         BundleGoListManager.Clear();
     }
 
+    // While enabled, the manager answers the stage's requests for atlases by name.
+    protected override void OnEnable() => Stage.AtlasRequests.Requested += RequestAtlas;
+
+    protected override void OnDisable() => Stage.AtlasRequests.Requested -= RequestAtlas;
+
     protected override void OnFrame()
     {
         _downloader?.OnTick();

@@ -127,9 +127,11 @@ public sealed class EventCallback : Component
 
         AdLog.Log("EventCallbackOnInitError {0}", text);
         var parts = (text ?? "").Split(':');
+
+        // Only a note, not an error: the listener still hears of the failure, with code 0.
         if (!int.TryParse(parts[0], CultureInfo.InvariantCulture, out var code) && !string.IsNullOrEmpty(text))
         {
-            Log.Error($"{TAG} OnInitError has no code: {text}");
+            Log.Info($"{TAG} OnInitError has no code: {text}");
         }
 
         _initListener.OnError(new AdError(code, parts.ElementAtOrDefault(1) ?? "null"));
@@ -163,7 +165,7 @@ public sealed class EventCallback : Component
         }
 
         var json = JsonExtension.ParseObject(eventJson);
-        AdEventHelper.SendEvent(json.GetRequiredString(EventNameJsonKey), json.ToValuesWithout(EventNameJsonKey));
+        AdEventHelper.SendEvent(json[EventNameJsonKey]?.ToString(), json.ToValuesWithout(EventNameJsonKey));
     }
 
     [MessageHandler]

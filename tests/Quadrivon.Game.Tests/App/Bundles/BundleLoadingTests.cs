@@ -1,3 +1,4 @@
+using Quadrivon.Engine;
 using Quadrivon.Engine.Assets;
 using Quadrivon.Engine.Scene;
 using Quadrivon.Game.App.Bundles;
@@ -169,6 +170,24 @@ public sealed class BundleLoadingTests : IDisposable
         Assert.Equal(1, HoldsOn("atlas"));
         _manager.Unload("sprite_2.txt", unloadAssets: true);
         Assert.Null(HoldsOn("atlas"));
+    }
+
+    [Fact]
+    public void The_stage_is_answered_an_atlas_by_name_while_the_manager_is_enabled()
+    {
+        var answers = new List<SpriteAtlas?>();
+        void Request() => Stage.Current.AtlasRequests.Request("Icons", answers.Add);
+
+        Request();
+        _manager.Enabled = false;
+        Request();
+        _manager.Enabled = true;
+        Request();
+        BundleManager.Destroy();
+        Request();
+
+        Assert.Equal(2, answers.Count);
+        Assert.All(answers, Assert.NotNull);
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using Quadrivon.Core.Store;
+using Quadrivon.Game.App.Sound;
 using Quadrivon.Game.Ui;
+using Quadrivon.Game.Ui.Widgets.Choices;
 using Quadrivon.Harness.Services;
 
 namespace Quadrivon.Game.Tests.Ui.Dialogs;
@@ -31,6 +33,24 @@ public sealed class RateUsDialogTests : DialogTest
         Assert.Equal(["btn_click rateus_dlg close_btn"], NewEvents());
         Open(RateUs);
         Assert.Equal("BtnGrey", ButtonShown);
+    }
+
+    [Fact]
+    public void A_star_is_heard_and_rates_once_however_often_the_dialog_opens()
+    {
+        Open(RateUs);
+        Twice(RateUs, Cross);
+        Open(RateUs);
+        App.Run(0.5f);
+        List<int> rated = [];
+        Find(RateUs, "Middle/RateStar").RequireComponent<RateStar>().Init(rated.Add);
+        List<SoundIndex> heard = [];
+        App.Game.SoundMgr.SoundStarted += heard.Add;
+
+        Rate(3);
+
+        Assert.Equal([3], rated);
+        Assert.Equal([SoundIndex.Click], heard);
     }
 
     [Fact]

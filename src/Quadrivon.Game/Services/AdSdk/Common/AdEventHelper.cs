@@ -11,7 +11,7 @@ public static class AdEventHelper
 
     public static bool IsActive() => _eventListener.Value is not null;
 
-    public static void SendEvent(string eventName, IReadOnlyDictionary<string, object?> parameters) =>
+    public static void SendEvent(string? eventName, IReadOnlyDictionary<string, object?> parameters) =>
         _eventListener.Value?.SendEvent(eventName, parameters);
 
     public static void SetEventProperty(string key, string value) => _eventListener.Value?.SetEventProperty(key, value);

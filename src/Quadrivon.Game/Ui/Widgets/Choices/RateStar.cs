@@ -12,6 +12,11 @@ public sealed class RateStar : Component
     private bool _enableControl;
     private Action<int>? _onRated;
 
+    // One handler a star, kept so that a second Init replaces it and leaves the button's other listeners alone.
+    private readonly Action[] _starClicks;
+
+    public RateStar() => _starClicks = [.. Enumerable.Range(1, 5).Select(seq => (Action)(() => OnStarBtnClick(seq)))];
+
     /// <summary>The filled stars, in order.</summary>
     public List<Image> Starts { get; set; } = [];
 
@@ -29,11 +34,11 @@ public sealed class RateStar : Component
 
     public void Init(Action<int> onRated)
     {
-        Clear();
         (_onRated, _enableControl) = (onRated, true);
         foreach (var (index, button) in StarButtons.Index())
         {
-            button?.Clicked += () => OnStarBtnClick(index + 1);
+            button?.Clicked -= _starClicks[index];
+            button?.Clicked += _starClicks[index];
         }
 
         UpdateRate(0);
