@@ -5,5 +5,9 @@ public sealed record HttpRequest(string Url)
     /// <summary>The limit for the whole exchange, body included; none when null.</summary>
     public TimeSpan? Timeout { get; init; }
 
+    /// <summary>A request with a value that fails <see cref="CanSend"/> is not sent.</summary>
     public IReadOnlyDictionary<string, string> Headers { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>Whether a header value can go out as it is: printable ASCII, and so no line break.</summary>
+    public static bool CanSend(string value) => !value.Any(c => c is < ' ' or > '~');
 }

@@ -1,4 +1,5 @@
 using System.Net.NetworkInformation;
+using Quadrivon.Platform.Logging;
 using Quadrivon.Platform.Threading;
 
 namespace Quadrivon.Platform.Http;
@@ -23,8 +24,20 @@ public sealed class SystemHttpClient(MainThreadQueue mainThread, TimeProvider cl
         }
     }
 
+    private static HttpResponse NotBuilt(HttpRequest request, string reason)
+    {
+        Log.Warning($"[Http] No request is made for {request.Url}: {reason}.");
+        return HttpResponse.NetworkError(reason);
+    }
+
     private async Task<HttpResponse> FetchAsync(HttpRequest request)
     {
+        // The class library would refuse a value beyond ASCII, and send a line break as it is.
+        if (request.Headers.FirstOrDefault(header => !HttpRequest.CanSend(header.Value)) is { Key: { } unsendable })
+        {
+            return NotBuilt(request, $"the header {unsendable} is not printable ASCII");
+        }
+
         using var timeout = new CancellationTokenSource(request.Timeout ?? Timeout.InfiniteTimeSpan, clock);
         try
         {
@@ -44,9 +57,14 @@ public sealed class SystemHttpClient(MainThreadQueue mainThread, TimeProvider cl
 
             return new HttpResponse((int)answer.StatusCode, body) { Headers = headers };
         }
+        catch (Exception error) when (error is InvalidOperationException or NotSupportedException or UriFormatException)
+        {
+            // An address that cannot be used: to the caller a failed request like any other, but worth a line.
+            return NotBuilt(request, error.Message);
+        }
         catch (Exception error)
         {
-            // A bad address, a refused connection and a body that is cut off are all one thing to the caller.
+            // A refused connection and a body that is cut off are one thing to the caller.
             return HttpResponse.NetworkError(timeout.IsCancellationRequested ? "Request timeout" : error.Message);
         }
     }

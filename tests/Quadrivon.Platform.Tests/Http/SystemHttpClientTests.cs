@@ -1,5 +1,6 @@
 using Quadrivon.Fakes;
 using Quadrivon.Platform.Http;
+using Quadrivon.Platform.Logging;
 using Reply = Quadrivon.Fakes.LoopbackServer.Reply;
 
 namespace Quadrivon.Platform.Tests.Http;
@@ -54,6 +55,26 @@ public sealed class SystemHttpClientTests : IDisposable
         Assert.True(response.IsNetworkError);
         Assert.Empty(response.Body);
         Assert.False(string.IsNullOrEmpty(response.Error));
+    }
+
+    [Theory]
+    [InlineData("{server}/a", "\"v\u00e9\"")]
+    [InlineData("{server}/a", "\"v1\"\r\nCookie: stolen")]
+    [InlineData("not an address", "\"v1\"")]
+    [InlineData("file:///etc/hostname", "\"v1\"")]
+    public void A_request_that_cannot_be_built_is_not_sent_and_is_logged(string url, string tag)
+    {
+        _server.Serve("/a", new Reply("body"));
+
+        var response = Get(new HttpRequest(url.Replace("{server}", _server.Url))
+        {
+            Headers = new Dictionary<string, string> { ["If-None-Match"] = tag },
+        });
+
+        Assert.True(response.IsNetworkError);
+        Assert.Empty(_server.Requests);
+        Assert.Contains(
+            _machine.Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith("[Http]"));
     }
 
     [Fact]

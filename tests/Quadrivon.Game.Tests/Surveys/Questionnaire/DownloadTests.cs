@@ -55,6 +55,18 @@ public sealed class DownloadTests : QuestionnaireTest
     }
 
     [Fact]
+    public void A_tag_that_could_not_be_sent_back_is_not_kept()
+    {
+        Cache(new SurveyConfig());
+        Download(new Reply(JsonSerializer.Serialize(Successor)) { Headers = { ["ETag"] = "\"v\u00e9\"" } });
+        Assert.Equal((8, true), (Manager.Config.Id, CachedText.Contains("\"ETag\":null")));
+
+        Download(new Reply("", 304));
+
+        Assert.Equal([null, null], _server.Requests.Select(sent => sent.Headers.GetValueOrDefault("If-None-Match")));
+    }
+
+    [Fact]
     public void A_failed_or_useless_answer_changes_nothing()
     {
         Cache(Expired);
