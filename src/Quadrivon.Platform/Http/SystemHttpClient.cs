@@ -24,24 +24,30 @@ public sealed class SystemHttpClient(MainThreadQueue mainThread, TimeProvider cl
         }
     }
 
-    private static HttpResponse NotBuilt(HttpRequest request, string reason)
+    /// <summary>A failure that no network would mend: to the caller a failed request like any other, but logged.</summary>
+    private static HttpResponse Refuse(string what, string reason)
     {
-        Log.Warning($"[Http] No request is made for {request.Url}: {reason}.");
+        Log.Error($"[Http] {what}: {reason}.");
         return HttpResponse.NetworkError(reason);
     }
 
     private async Task<HttpResponse> FetchAsync(HttpRequest request)
     {
+        if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        {
+            return Refuse($"No request is made for {request.Url}", "that is not an HTTP address");
+        }
+
         // The class library would refuse a value beyond ASCII, and send a line break as it is.
         if (request.Headers.FirstOrDefault(header => !HttpRequest.CanSend(header.Value)) is { Key: { } unsendable })
         {
-            return NotBuilt(request, $"the header {unsendable} is not printable ASCII");
+            return Refuse($"No request is made for {request.Url}", $"the header {unsendable} is not printable ASCII");
         }
 
         using var timeout = new CancellationTokenSource(request.Timeout ?? Timeout.InfiniteTimeSpan, clock);
         try
         {
-            using var message = new HttpRequestMessage(HttpMethod.Get, request.Url);
+            using var message = new HttpRequestMessage(HttpMethod.Get, address);
             foreach (var (name, value) in request.Headers)
             {
                 message.Headers.TryAddWithoutValidation(name, value);
@@ -56,11 +62,6 @@ public sealed class SystemHttpClient(MainThreadQueue mainThread, TimeProvider cl
             }
 
             return new HttpResponse((int)answer.StatusCode, body) { Headers = headers };
-        }
-        catch (Exception error) when (error is InvalidOperationException or NotSupportedException or UriFormatException)
-        {
-            // An address that cannot be used: to the caller a failed request like any other, but worth a line.
-            return NotBuilt(request, error.Message);
         }
         catch (Exception error)
         {

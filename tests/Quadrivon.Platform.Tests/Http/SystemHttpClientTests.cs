@@ -74,7 +74,7 @@ public sealed class SystemHttpClientTests : IDisposable
         Assert.True(response.IsNetworkError);
         Assert.Empty(_server.Requests);
         Assert.Contains(
-            _machine.Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith("[Http]"));
+            _machine.Log.Entries, entry => entry.Level == LogLevel.Error && entry.Message.StartsWith("[Http]"));
     }
 
     [Fact]
