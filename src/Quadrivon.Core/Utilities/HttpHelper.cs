@@ -27,7 +27,7 @@ public static class HttpHelper
         }
 
         Get(
-            new HttpRequest(url) { Timeout = _textTimeout, Headers = headers },
+            new HttpRequest(url) { Timeout = _textTimeout, Headers = headers, MaxBodySize = HttpRequest.TextSizeLimit },
             response => callback(response?.Text, SendableTag(response)));
     }
 

@@ -31,6 +31,38 @@ public sealed class SystemHttpClient(MainThreadQueue mainThread, TimeProvider cl
         return HttpResponse.NetworkError(reason);
     }
 
+    /// <returns>Null when the body is over <paramref name="limit"/>, of which no more than that is then read.</returns>
+    private static async Task<byte[]?> ReadBodyAsync(HttpContent content, long? limit, CancellationToken cancel)
+    {
+        if (limit is not { } most)
+        {
+            return await content.ReadAsByteArrayAsync(cancel).ConfigureAwait(false);
+        }
+
+        if (content.Headers.ContentLength > most)
+        {
+            return null;
+        }
+
+        using var body = new MemoryStream();
+        var stream = await content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
+        await using (stream.ConfigureAwait(false))
+        {
+            var chunk = new byte[81920];
+            for (int read; (read = await stream.ReadAsync(chunk, cancel).ConfigureAwait(false)) > 0;)
+            {
+                if (body.Length + read > most)
+                {
+                    return null;
+                }
+
+                body.Write(chunk, 0, read);
+            }
+        }
+
+        return body.ToArray();
+    }
+
     private async Task<HttpResponse> FetchAsync(HttpRequest request)
     {
         if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
@@ -53,8 +85,15 @@ public sealed class SystemHttpClient(MainThreadQueue mainThread, TimeProvider cl
                 message.Headers.TryAddWithoutValidation(name, value);
             }
 
-            using var answer = await _client.Value.SendAsync(message, timeout.Token).ConfigureAwait(false);
-            var body = await answer.Content.ReadAsByteArrayAsync(timeout.Token).ConfigureAwait(false);
+            using var answer = await _client.Value
+                .SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timeout.Token)
+                .ConfigureAwait(false);
+            var body = await ReadBodyAsync(answer.Content, request.MaxBodySize, timeout.Token).ConfigureAwait(false);
+            if (body is null)
+            {
+                return Refuse($"The answer from {request.Url} is refused", $"it is over {request.MaxBodySize} bytes");
+            }
+
             var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
             foreach (var (name, values) in answer.Headers.NonValidated.Concat(answer.Content.Headers.NonValidated))
             {

@@ -77,6 +77,21 @@ public sealed class SystemHttpClientTests : IDisposable
             _machine.Log.Entries, entry => entry.Level == LogLevel.Error && entry.Message.StartsWith("[Http]"));
     }
 
+    [Theory]
+    [InlineData(false, 9, false)]
+    [InlineData(false, 10, true)]
+    [InlineData(true, 9, false)]
+    [InlineData(true, 10, true)]
+    public void A_body_over_the_limit_is_refused_with_a_log_line(bool isUnsized, long limit, bool isTaken)
+    {
+        _server.Serve("/a", new Reply("ten bytes!") { IsUnsized = isUnsized });
+
+        var response = Get(new HttpRequest($"{_server.Url}/a") { MaxBodySize = limit });
+
+        Assert.Equal((!isTaken, isTaken ? "ten bytes!" : ""), (response.IsNetworkError, response.Text));
+        Assert.Equal(isTaken ? 0 : 1, _machine.Log.Entries.Count(entry => entry.Message.StartsWith("[Http]")));
+    }
+
     [Fact]
     public void A_silent_server_times_out_on_the_machines_clock()
     {

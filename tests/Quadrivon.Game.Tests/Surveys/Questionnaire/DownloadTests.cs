@@ -3,6 +3,7 @@ using Quadrivon.Core.Clocks;
 using Quadrivon.Fakes;
 using Quadrivon.Game.Surveys.Questionnaire;
 using Quadrivon.Game.Surveys.Questionnaire.Documents;
+using Quadrivon.Platform.Http;
 using static Quadrivon.Fakes.LoopbackServer;
 using static Quadrivon.Game.Tests.Surveys.Questionnaire.Samples;
 
@@ -90,6 +91,19 @@ public sealed class DownloadTests : QuestionnaireTest
             Download(reply);
             Assert.Equal((SurveyId, cached), (Manager.Config.Id, CachedText));
         });
+    }
+
+    [Fact]
+    public void An_answer_too_large_for_any_document_is_refused_with_one_error_line()
+    {
+        Cache(Expired);
+        var cached = CachedText;
+
+        Download(ReplyWith(Successor with { MainTitle = new string('x', (int)HttpRequest.TextSizeLimit) }));
+
+        Assert.Equal((SurveyId, cached), (Manager.Config.Id, CachedText));
+        Assert.Contains("[Http]", Assert.Single(App.Errors));
+        App.Machine.Log.Clear();
     }
 
     [Fact]
