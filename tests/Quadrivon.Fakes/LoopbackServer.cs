@@ -65,9 +65,9 @@ public sealed class LoopbackServer : IDisposable
         }
 
         var extra = string.Concat(reply.Headers.Select(header => $"{header.Key}: {header.Value}\r\n"));
-        var head = $"HTTP/1.1 {reply.Status} -\r\nConnection: close\r\n"
-            + $"Content-Length: {reply.Body.Length}\r\n{extra}\r\n";
-        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
+        var size = reply.IsUnsized ? "" : $"Content-Length: {reply.Body.Length}\r\n";
+        var head = $"HTTP/1.1 {reply.Status} -\r\nConnection: close\r\n{size}{extra}\r\n";
+        await stream.WriteAsync(Encoding.Latin1.GetBytes(head));
         await stream.WriteAsync(reply.Body.AsMemory(0, reply.IsCutOff ? reply.Body.Length / 2 : reply.Body.Length));
     }
 
@@ -82,7 +82,11 @@ public sealed class LoopbackServer : IDisposable
 
         public static Reply Never { get; } = new("") { Hangs = true };
 
+        /// <summary>Sent as Latin-1, so a value may hold a character beyond ASCII.</summary>
         public Dictionary<string, string> Headers { get; init; } = [];
+
+        /// <summary>The body's length is not told: it ends where the connection closes.</summary>
+        public bool IsUnsized { get; init; }
 
         /// <summary>The connection closes halfway through the body.</summary>
         public bool IsCutOff { get; init; }

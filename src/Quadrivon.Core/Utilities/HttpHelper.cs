@@ -15,23 +15,28 @@ public static class HttpHelper
         RequestText(url, etag: null, (text, _) => callback(text));
 
     /// <param name="etag">The tag of the copy at hand. While that is current, the body is empty.</param>
-    /// <param name="callback">Gets the body and its tag; both null after a failure.</param>
+    /// <param name="callback">
+    /// Gets the body and its tag; both null after a failure. A tag that could not be sent back comes as null.
+    /// </param>
     public static void RequestText(string url, string? etag, Action<string?, string?> callback)
     {
         var headers = new Dictionary<string, string>();
-        if (!string.IsNullOrEmpty(etag))
+        if (!string.IsNullOrEmpty(etag) && HttpRequest.CanSend(etag))
         {
             headers["If-None-Match"] = etag;
         }
 
         Get(
-            new HttpRequest(url) { Timeout = _textTimeout, Headers = headers },
-            response => callback(response?.Text, response?.Headers.GetValueOrDefault("Etag")));
+            new HttpRequest(url) { Timeout = _textTimeout, Headers = headers, MaxBodySize = HttpRequest.TextSizeLimit },
+            response => callback(response?.Text, SendableTag(response)));
     }
 
     /// <param name="callback">Gets whether the whole file was stored. A failure leaves an older file as it was.</param>
     public static void DownloadFileToPath(string resUrl, string filePath, Action<bool> callback) =>
         Get(new HttpRequest(resUrl), response => callback(response is not null && TryStore(filePath, response.Body)));
+
+    private static string? SendableTag(HttpResponse? response) =>
+        response?.Headers.GetValueOrDefault("Etag") is { } tag && HttpRequest.CanSend(tag) ? tag : null;
 
     private static void Get(HttpRequest request, Action<HttpResponse?> completed) =>
         Machine.Current.Http.Get(request, response =>

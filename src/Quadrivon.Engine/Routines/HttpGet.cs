@@ -11,8 +11,13 @@ public sealed class HttpGet : IWaitable
     public HttpGet(HttpRequest request) => Machine.Current.Http.Get(request, response => _response = response);
 
     /// <param name="timeoutSeconds">Zero or less means no limit.</param>
-    public HttpGet(string url, int timeoutSeconds)
-        : this(new HttpRequest(url) { Timeout = timeoutSeconds > 0 ? TimeSpan.FromSeconds(timeoutSeconds) : null })
+    /// <param name="maxBodySize">Bytes; none when null.</param>
+    public HttpGet(string url, int timeoutSeconds, long? maxBodySize = null)
+        : this(new HttpRequest(url)
+        {
+            Timeout = timeoutSeconds > 0 ? TimeSpan.FromSeconds(timeoutSeconds) : null,
+            MaxBodySize = maxBodySize,
+        })
     {
     }
 

@@ -1,4 +1,5 @@
 using System.Net.NetworkInformation;
+using Quadrivon.Platform.Logging;
 using Quadrivon.Platform.Threading;
 
 namespace Quadrivon.Platform.Http;
@@ -23,19 +24,76 @@ public sealed class SystemHttpClient(MainThreadQueue mainThread, TimeProvider cl
         }
     }
 
+    /// <summary>A failure that no network would mend: to the caller a failed request like any other, but logged.</summary>
+    private static HttpResponse Refuse(string what, string reason)
+    {
+        Log.Error($"[Http] {what}: {reason}.");
+        return HttpResponse.NetworkError(reason);
+    }
+
+    /// <returns>Null when the body is over <paramref name="limit"/>, of which no more than that is then read.</returns>
+    private static async Task<byte[]?> ReadBodyAsync(HttpContent content, long? limit, CancellationToken cancel)
+    {
+        if (limit is not { } most)
+        {
+            return await content.ReadAsByteArrayAsync(cancel).ConfigureAwait(false);
+        }
+
+        if (content.Headers.ContentLength > most)
+        {
+            return null;
+        }
+
+        using var body = new MemoryStream();
+        var stream = await content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
+        await using (stream.ConfigureAwait(false))
+        {
+            var chunk = new byte[81920];
+            for (int read; (read = await stream.ReadAsync(chunk, cancel).ConfigureAwait(false)) > 0;)
+            {
+                if (body.Length + read > most)
+                {
+                    return null;
+                }
+
+                body.Write(chunk, 0, read);
+            }
+        }
+
+        return body.ToArray();
+    }
+
     private async Task<HttpResponse> FetchAsync(HttpRequest request)
     {
+        if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        {
+            return Refuse($"No request is made for {request.Url}", "that is not an HTTP address");
+        }
+
+        // The class library would refuse a value beyond ASCII, and send a line break as it is.
+        if (request.Headers.FirstOrDefault(header => !HttpRequest.CanSend(header.Value)) is { Key: { } unsendable })
+        {
+            return Refuse($"No request is made for {request.Url}", $"the header {unsendable} is not printable ASCII");
+        }
+
         using var timeout = new CancellationTokenSource(request.Timeout ?? Timeout.InfiniteTimeSpan, clock);
         try
         {
-            using var message = new HttpRequestMessage(HttpMethod.Get, request.Url);
+            using var message = new HttpRequestMessage(HttpMethod.Get, address);
             foreach (var (name, value) in request.Headers)
             {
                 message.Headers.TryAddWithoutValidation(name, value);
             }
 
-            using var answer = await _client.Value.SendAsync(message, timeout.Token).ConfigureAwait(false);
-            var body = await answer.Content.ReadAsByteArrayAsync(timeout.Token).ConfigureAwait(false);
+            using var answer = await _client.Value
+                .SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timeout.Token)
+                .ConfigureAwait(false);
+            var body = await ReadBodyAsync(answer.Content, request.MaxBodySize, timeout.Token).ConfigureAwait(false);
+            if (body is null)
+            {
+                return Refuse($"The answer from {request.Url} is refused", $"it is over {request.MaxBodySize} bytes");
+            }
+
             var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
             foreach (var (name, values) in answer.Headers.NonValidated.Concat(answer.Content.Headers.NonValidated))
             {
@@ -46,7 +104,7 @@ public sealed class SystemHttpClient(MainThreadQueue mainThread, TimeProvider cl
         }
         catch (Exception error)
         {
-            // A bad address, a refused connection and a body that is cut off are all one thing to the caller.
+            // A refused connection and a body that is cut off are one thing to the caller.
             return HttpResponse.NetworkError(timeout.IsCancellationRequested ? "Request timeout" : error.Message);
         }
     }

@@ -11,12 +11,15 @@ public sealed class HttpHelperTests : MachineTest
     [InlineData("/text", "old", "body", "new")]
     [InlineData("/text", "new", "", "new")]
     [InlineData("/nothing", "old", null, null)]
+    [InlineData("/text", "n\u00e9w", "body", "new")]
+    [InlineData("/odd-tag", "old", "body", null)]
     public void A_text_comes_with_its_tag(string path, string knownTag, string? text, string? tag)
     {
         using var server = new LoopbackServer();
         var reply = new Reply("body") { Headers = { ["ETag"] = "new" } };
         var unchanged = reply with { Status = 304, Body = [] };
-        server.Serve("/text", request => request.Headers["If-None-Match"] == "new" ? unchanged : reply);
+        server.Serve("/text", sent => sent.Headers.GetValueOrDefault("If-None-Match") == "new" ? unchanged : reply);
+        server.Serve("/odd-tag", reply with { Headers = new() { ["ETag"] = "\"v\u00e9\"" } });
         var answers = new List<(string?, string?)>();
 
         HttpHelper.RequestText(server.Url + path, knownTag, (body, etag) => answers.Add((body, etag)));

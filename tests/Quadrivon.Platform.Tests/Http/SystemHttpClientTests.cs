@@ -1,5 +1,6 @@
 using Quadrivon.Fakes;
 using Quadrivon.Platform.Http;
+using Quadrivon.Platform.Logging;
 using Reply = Quadrivon.Fakes.LoopbackServer.Reply;
 
 namespace Quadrivon.Platform.Tests.Http;
@@ -54,6 +55,41 @@ public sealed class SystemHttpClientTests : IDisposable
         Assert.True(response.IsNetworkError);
         Assert.Empty(response.Body);
         Assert.False(string.IsNullOrEmpty(response.Error));
+    }
+
+    [Theory]
+    [InlineData("{server}/a", "\"v\u00e9\"")]
+    [InlineData("{server}/a", "\"v1\"\r\nCookie: stolen")]
+    [InlineData("not an address", "\"v1\"")]
+    [InlineData("file:///etc/hostname", "\"v1\"")]
+    public void A_request_that_cannot_be_built_is_not_sent_and_is_logged(string url, string tag)
+    {
+        _server.Serve("/a", new Reply("body"));
+
+        var response = Get(new HttpRequest(url.Replace("{server}", _server.Url))
+        {
+            Headers = new Dictionary<string, string> { ["If-None-Match"] = tag },
+        });
+
+        Assert.True(response.IsNetworkError);
+        Assert.Empty(_server.Requests);
+        Assert.Contains(
+            _machine.Log.Entries, entry => entry.Level == LogLevel.Error && entry.Message.StartsWith("[Http]"));
+    }
+
+    [Theory]
+    [InlineData(false, 9, false)]
+    [InlineData(false, 10, true)]
+    [InlineData(true, 9, false)]
+    [InlineData(true, 10, true)]
+    public void A_body_over_the_limit_is_refused_with_a_log_line(bool isUnsized, long limit, bool isTaken)
+    {
+        _server.Serve("/a", new Reply("ten bytes!") { IsUnsized = isUnsized });
+
+        var response = Get(new HttpRequest($"{_server.Url}/a") { MaxBodySize = limit });
+
+        Assert.Equal((!isTaken, isTaken ? "ten bytes!" : ""), (response.IsNetworkError, response.Text));
+        Assert.Equal(isTaken ? 0 : 1, _machine.Log.Entries.Count(entry => entry.Message.StartsWith("[Http]")));
     }
 
     [Fact]

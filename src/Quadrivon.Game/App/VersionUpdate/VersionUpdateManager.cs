@@ -6,6 +6,7 @@ using Quadrivon.Engine.Routines;
 using Quadrivon.Engine.Scene;
 using Quadrivon.Game.App.Assets;
 using Quadrivon.Platform;
+using Quadrivon.Platform.Http;
 using Quadrivon.Platform.Storage;
 
 namespace Quadrivon.Game.App.VersionUpdate;
@@ -93,7 +94,8 @@ public sealed class VersionUpdateManager : Component
         }
 
         yield return Wait.Seconds(settings.CheckRemoteDelayTime);
-        var request = new HttpGet($"{_bundleUrl}/{VersionUpdateDefine.ManifestName}", settings.RequestTimeout);
+        var request = new HttpGet(
+            $"{_bundleUrl}/{VersionUpdateDefine.ManifestName}", settings.RequestTimeout, HttpRequest.TextSizeLimit);
         yield return request;
         if (request.Response.IsError || DecodeManifest(request.Response.Text) is not { } manifest)
         {

@@ -97,7 +97,8 @@ public static class PrivacyPolicyManager
 
         var url = (host.Contains("://") ? host : $"https://{host}") + GeographyPath;
         Machine.Current.Http.Get(
-            new HttpRequest(url) { Timeout = _geographyTimeout }, response => callback(Adopt(response)));
+            new HttpRequest(url) { Timeout = _geographyTimeout, MaxBodySize = HttpRequest.TextSizeLimit },
+            response => callback(Adopt(response)));
     }
 
     private static ResponseData? Adopt(HttpResponse response)

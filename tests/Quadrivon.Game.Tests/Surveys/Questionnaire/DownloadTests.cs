@@ -3,6 +3,7 @@ using Quadrivon.Core.Clocks;
 using Quadrivon.Fakes;
 using Quadrivon.Game.Surveys.Questionnaire;
 using Quadrivon.Game.Surveys.Questionnaire.Documents;
+using Quadrivon.Platform.Http;
 using static Quadrivon.Fakes.LoopbackServer;
 using static Quadrivon.Game.Tests.Surveys.Questionnaire.Samples;
 
@@ -55,6 +56,18 @@ public sealed class DownloadTests : QuestionnaireTest
     }
 
     [Fact]
+    public void A_tag_that_could_not_be_sent_back_is_not_kept()
+    {
+        Cache(new SurveyConfig());
+        Download(new Reply(JsonSerializer.Serialize(Successor)) { Headers = { ["ETag"] = "\"v\u00e9\"" } });
+        Assert.Equal((8, true), (Manager.Config.Id, CachedText.Contains("\"ETag\":null")));
+
+        Download(new Reply("", 304));
+
+        Assert.Equal([null, null], _server.Requests.Select(sent => sent.Headers.GetValueOrDefault("If-None-Match")));
+    }
+
+    [Fact]
     public void A_failed_or_useless_answer_changes_nothing()
     {
         Cache(Expired);
@@ -78,6 +91,19 @@ public sealed class DownloadTests : QuestionnaireTest
             Download(reply);
             Assert.Equal((SurveyId, cached), (Manager.Config.Id, CachedText));
         });
+    }
+
+    [Fact]
+    public void An_answer_too_large_for_any_document_is_refused_with_one_error_line()
+    {
+        Cache(Expired);
+        var cached = CachedText;
+
+        Download(ReplyWith(Successor with { MainTitle = new string('x', (int)HttpRequest.TextSizeLimit) }));
+
+        Assert.Equal((SurveyId, cached), (Manager.Config.Id, CachedText));
+        Assert.Contains("[Http]", Assert.Single(App.Errors));
+        App.Machine.Log.Clear();
     }
 
     [Fact]

@@ -23,8 +23,8 @@ public sealed class PageRecord
     /// <summary>Leaves exactly one record for each question. A question that changed its type starts afresh.</summary>
     public void Reconcile(IReadOnlyList<QuestionConfig> questions)
     {
-        QuestionRecords.KeepOnly((id, record) =>
-            record.Id == id && questions.Any(question => question.Id == id && question.Type == record.Type));
+        var kinds = questions.Select(question => (question.Id, question.Type)).ToHashSet();
+        QuestionRecords.KeepOnly((id, record) => record.Id == id && kinds.Contains((id, record.Type)));
         foreach (var question in questions)
         {
             AddQuestionRecord(new QuestionRecord { Id = question.Id, Type = question.Type });

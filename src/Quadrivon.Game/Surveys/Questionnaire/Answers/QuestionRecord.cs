@@ -21,7 +21,8 @@ public sealed class QuestionRecord
     public void Reconcile(QuestionConfig question)
     {
         var options = question.IsChoice() ? question.Options ?? [] : [];
-        Selects.KeepOnly((id, _) => options.Exists(option => option.Id == id));
+        var ids = options.Select(option => option.Id).ToHashSet();
+        Selects.KeepOnly((id, _) => ids.Contains(id));
         foreach (var option in options)
         {
             Selects.TryAdd(option.Id, new OptionRecord());

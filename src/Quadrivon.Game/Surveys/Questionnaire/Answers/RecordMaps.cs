@@ -3,13 +3,17 @@ namespace Quadrivon.Game.Surveys.Questionnaire.Answers;
 internal static class RecordMaps
 {
     /// <summary>Removes the records that fail the test, and the nulls that a damaged file can hold.</summary>
+    /// <remarks>Builds the map anew, in order: removing one record at a time would shift all that follow.</remarks>
     public static void KeepOnly<T>(this OrderedDictionary<int, T> records, Func<int, T, bool> applies)
     {
-        for (var i = records.Count - 1; i >= 0; i--)
+        List<KeyValuePair<int, T>> kept =
+            [.. records.Where(pair => pair.Value is not null && applies(pair.Key, pair.Value))];
+        if (kept.Count < records.Count)
         {
-            if (records.GetAt(i) is var (id, record) && (record is null || !applies(id, record)))
+            records.Clear();
+            foreach (var (id, record) in kept)
             {
-                records.RemoveAt(i);
+                records.Add(id, record);
             }
         }
     }
