@@ -96,12 +96,14 @@ public sealed class SavedRecordTests : StoreTest
         Assert.Contains($"decode error --- field:{record}, msg:", Assert.Single(Device.Log.Errors));
     }
 
+    // The unusable member takes the value of a fresh install; a member that is missing keeps the constructor's.
     [Theory]
-    [InlineData("""{"PlayDays":9}""", """{"PlayDays":9}""")]
-    [InlineData("""{"InstallVersion":"one","LiveDays":4}""", """{"LiveDays":4}""")]
-    [InlineData("""{"InstallVersion":"1.0","InstallTime":-99999999999999999}""", """{"InstallVersion":"1.0"}""")]
-    [InlineData("""{"InstallVersion":"1.0","LastDayTime":2000000000}""", """{"InstallVersion":"1.0"}""")]
-    public void An_unusable_install_member_starts_again_alone_and_the_others_stay(string saved, string kept)
+    [InlineData("""{"PlayDays":9}""", """{"PlayDays":9}""", null)]
+    [InlineData("""{"InstallVersion":"one","LiveDays":4}""", """{"LiveDays":4}""", "InstallVersion")]
+    [InlineData("""{"InstallVersion":"1.0","InstallTime":-99999999999999999}""", """{"InstallVersion":"1.0"}""", "InstallTime")]
+    [InlineData("""{"InstallVersion":"1.0","LastDayTime":2000000000}""", """{"InstallVersion":"1.0"}""", "LastDayTime")]
+    public void An_unusable_install_member_starts_again_alone_and_the_others_stay(
+        string saved, string kept, string? restarted)
     {
         StartFrom($$"""{"Common":{{saved}}}""");
 
@@ -109,6 +111,11 @@ public sealed class SavedRecordTests : StoreTest
         foreach (var (name, value) in JsonNode.Parse(kept)!.AsObject())
         {
             expected[name] = value!.DeepClone();
+        }
+
+        if (restarted is not null)
+        {
+            expected[restarted] = JsonNode.Parse(JsonOf(new StoreRoot(), "Common"))![restarted]!.DeepClone();
         }
 
         var loaded = JsonOf(Root, "Common");

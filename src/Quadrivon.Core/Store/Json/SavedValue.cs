@@ -22,14 +22,12 @@ internal static class SavedValue
 
     public static void RequireStamp(long milliseconds, string name) => Require(IsStamp(milliseconds), name);
 
-    public static void RequireDayNumber(int day, string name) => Require(IsDayNumber(day), name);
-
     public static bool IsStamp(long milliseconds) => milliseconds >= 0 && milliseconds <= _latest.TotalMilliseconds;
 
     public static bool IsDayNumber(int day) => day >= 0 && day <= _latest.Days;
 
-    /// <summary>The saved value when it is sound; otherwise the member's initial value, and a warning.</summary>
-    public static T OrInitial<T>(T saved, bool isSound, T initial, string name)
+    /// <summary>The saved value when it is sound; otherwise the value of a fresh record, and a warning.</summary>
+    public static T OrFresh<T>(T saved, bool isSound, T fresh, string name)
     {
         if (isSound)
         {
@@ -37,6 +35,6 @@ internal static class SavedValue
         }
 
         Log.Warning($"[SavedValue] {name} holds a value that cannot be used and starts again.");
-        return initial;
+        return fresh;
     }
 }

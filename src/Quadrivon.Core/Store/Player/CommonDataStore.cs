@@ -41,14 +41,17 @@ public sealed class CommonDataStore : IStoreData, IJsonOnDeserialized
         IsFirstDay = true;
     }
 
-    // A member that cannot be used starts again as if it had not been saved; the others keep their saved values.
+    // A member that cannot be used starts again as on a fresh install; the others keep their saved values.
     void IJsonOnDeserialized.OnDeserialized()
     {
-        InstallTime = SavedValue.OrInitial(InstallTime, SavedValue.IsStamp(InstallTime), 0, nameof(InstallTime));
-        InstallVersion = SavedValue.OrInitial(
-            InstallVersion, InstallVersion is null || Version.TryParse(InstallVersion, out _), null,
+        var fresh = new CommonDataStore();
+        fresh.Reset();
+        InstallTime = SavedValue.OrFresh(
+            InstallTime, SavedValue.IsStamp(InstallTime), fresh.InstallTime, nameof(InstallTime));
+        InstallVersion = SavedValue.OrFresh(
+            InstallVersion, InstallVersion is null || Version.TryParse(InstallVersion, out _), fresh.InstallVersion,
             nameof(InstallVersion));
-        LastDayTime = SavedValue.OrInitial(
-            LastDayTime, SavedValue.IsDayNumber(LastDayTime), 0, nameof(LastDayTime));
+        LastDayTime = SavedValue.OrFresh(
+            LastDayTime, SavedValue.IsDayNumber(LastDayTime), fresh.LastDayTime, nameof(LastDayTime));
     }
 }
