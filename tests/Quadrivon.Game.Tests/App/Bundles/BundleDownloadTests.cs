@@ -3,6 +3,7 @@ using Quadrivon.Engine.Assets;
 using Quadrivon.Game.App.Bundles;
 using Quadrivon.Game.App.Bundles.Manifests;
 using Quadrivon.Platform;
+using Quadrivon.Platform.Http;
 using static Quadrivon.Fakes.LoopbackServer;
 using static Quadrivon.Game.Tests.App.Bundles.InstalledApp;
 
@@ -125,6 +126,18 @@ public sealed class BundleDownloadTests : IDisposable
             Assert.Equal(1, _app.StartBundles().BundleCode);
             Assert.Equal(1, _app.RequestsMade);
         }
+    }
+
+    [Fact]
+    public void A_manifest_larger_than_any_real_one_is_refused_with_one_error_line()
+    {
+        var padded = ManifestOf(2, _extra).ToJson() + new string(' ', (int)HttpRequest.TextSizeLimit);
+        _app.Host.Serve(Folder + "manifest.json", new Reply(padded));
+
+        Assert.Equal(1, _app.StartBundles().BundleCode);
+        Assert.Equal(1, _app.RequestsMade);
+        Assert.Contains("[Http]", Assert.Single(_app.Machine.Log.Errors));
+        _app.Machine.Log.Clear();
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using Quadrivon.Engine.Routines;
 using Quadrivon.Engine.Scene;
 using Quadrivon.Game.App.Bundles.Manifests;
 using Quadrivon.Platform;
+using Quadrivon.Platform.Http;
 using Quadrivon.Platform.Storage;
 
 namespace Quadrivon.Game.App.Bundles.Downloads;
@@ -138,7 +139,7 @@ public sealed class BundleDownloader
     private IEnumerator DownloadRemoteManifest(Manifest inForce)
     {
         (_remoteManifest, _remoteManifestBytes) = (null, []);
-        var request = _fetcher.Get(Manifest.FileName);
+        var request = _fetcher.Get(Manifest.FileName, HttpRequest.TextSizeLimit);
         yield return request;
         if (!request.Response.IsError
             && Manifest.Parse(request.Response.Text) is { } offered

@@ -28,8 +28,9 @@ internal sealed class BundleFetcher(BundleSettings settings, bool isDebug, Bundl
 
     public void Clear() => _records.Clear();
 
-    public HttpGet Get(string fileName) =>
-        new($"{_bundleUrl}/{Uri.EscapeDataString(fileName)}", settings.RequestTimeout);
+    /// <param name="maxBodySize">Bytes; none when null.</param>
+    public HttpGet Get(string fileName, long? maxBodySize = null) =>
+        new($"{_bundleUrl}/{Uri.EscapeDataString(fileName)}", settings.RequestTimeout, maxBodySize);
 
     /// <param name="saved">Told whether the bundle is now in the download folder.</param>
     public IEnumerator Fetch(BundleInfo info, Action<bool> saved)
