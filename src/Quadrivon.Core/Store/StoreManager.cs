@@ -1,4 +1,5 @@
 using Quadrivon.Core.Store.Json;
+using Quadrivon.Core.Store.Player;
 using Quadrivon.Platform;
 using Quadrivon.Platform.Logging;
 
@@ -20,11 +21,23 @@ public sealed class StoreManager
     {
         var file = new StoreFile(FileName, Machine.Current.Settings[KeySetting]);
         var root = JsonHelper.DecodeSeparately<StoreRoot>(file.Load(), out var failed);
-        if (failed.Count > 0 && JsonHelper.DecodeMembers(root, file.LoadPrevious(), failed) is [_, ..] recovered)
+        var common = root.Common;
+        if (failed.Count > 0 || common.Unusable.Count > 0)
         {
-            // Until the next save holds them, the file before is their only good copy.
-            file.KeepPrevious();
-            Log.Warning($"[StoreManager] Taken from the save before: {string.Join(", ", recovered)}");
+            var previous = file.LoadPrevious();
+            var recovered = JsonHelper.DecodeMembers(root, previous, failed);
+            if (common.Unusable.Count > 0
+                && JsonHelper.DecodeRecord<CommonDataStore>(previous, nameof(root.Common), out var held) is { } older)
+            {
+                recovered.AddRange(common.TakeUnusable(older, held).Select(name => $"{nameof(root.Common)}.{name}"));
+            }
+
+            if (recovered.Count > 0)
+            {
+                // Until the next save holds them, the file before is their only good copy.
+                file.KeepPrevious();
+                Log.Warning($"[StoreManager] Taken from the save before: {string.Join(", ", recovered)}");
+            }
         }
 
         StoreRoot.Inst = root;

@@ -164,6 +164,30 @@ public sealed class StoreFileTests : StoreTest
         Assert.Equal(bestScoreFound, Start(key: ""));
     }
 
+    // The latest file holds a nonsense install time; the one before holds what the first column says.
+    [Theory]
+    [InlineData("""{"Common":{"InstallTime":1700000000000,"PlayDays":3}}""", 1700000000000)]
+    [InlineData("""{"Common":{"InstallTime":-5,"PlayDays":3}}""", null)]
+    [InlineData("""{"Common":{"PlayDays":3}}""", null)]
+    [InlineData("""{"Common":"x"}""", null)]
+    [InlineData("""{"Common":{"InstallTime":17""", null)]
+    public void An_unusable_install_member_is_taken_from_the_save_before_where_it_is_sound_there(
+        string before, long? installTime)
+    {
+        Directory.CreateDirectory(Folder);
+        File.WriteAllText(FileA, before);
+        File.WriteAllText(FileB, """{"Common":{"InstallTime":-1,"PlayDays":9}}""");
+        var now = Device.Clock.GetUtcNow().ToUnixTimeMilliseconds();
+
+        Start(key: "");
+        Device.Clock.Advance(TimeSpan.FromDays(1));
+        Save(1);
+        Save(2);
+        Start(key: "");
+
+        Assert.Equal((installTime ?? now, 9), (Root.Common.InstallTime, Root.Common.PlayDays));
+    }
+
     [Fact]
     public void With_the_wrong_key_the_game_starts_afresh_and_both_files_are_kept()
     {

@@ -61,6 +61,47 @@ public static class JsonHelper
         return set;
     }
 
+    /// <summary>Decodes one record of the text whole.</summary>
+    /// <param name="held">The names of the members that the record holds in the text.</param>
+    /// <returns>Null where the text holds no such record or it cannot be converted.</returns>
+    internal static T? DecodeRecord<T>(string? content, string name, out HashSet<string> held)
+        where T : class
+    {
+        held = [];
+        if (string.IsNullOrEmpty(content))
+        {
+            return null;
+        }
+
+        try
+        {
+            using var document = ParseObject(content);
+            if (!document.RootElement.TryGetProperty(name, out var json) || json.ValueKind != JsonValueKind.Object)
+            {
+                return null;
+            }
+
+            var record = json.Deserialize<T>(JsonSettings);
+            held = [.. json.EnumerateObject().Select(member => member.Name)];
+            return record;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            Log.Warning($"[JsonHelper] {name}: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Copies the named members of one record to another of its type.</summary>
+    internal static void CopyMembers<T>(T source, T target, IReadOnlyCollection<string> names)
+        where T : class
+    {
+        foreach (var member in JsonSettings.GetTypeInfo(typeof(T)).Properties.Where(m => names.Contains(m.Name)))
+        {
+            member.Set?.Invoke(target, member.Get?.Invoke(source));
+        }
+    }
+
     /// <exception cref="JsonException">The text is not a JSON object.</exception>
     internal static JsonDocument ParseObject(string text)
     {

@@ -26,15 +26,19 @@ internal static class SavedValue
 
     public static bool IsDayNumber(int day) => day >= 0 && day <= _latest.Days;
 
-    /// <summary>The saved value when it is sound; otherwise the value of a fresh record, and a warning.</summary>
-    public static T OrFresh<T>(T saved, bool isSound, T fresh, string name)
+    /// <summary>
+    /// The saved value when it is sound; otherwise the value of a fresh record, a warning, and the member's name
+    /// added to <paramref name="unusable"/>.
+    /// </summary>
+    public static T OrFresh<T>(T saved, bool isSound, T fresh, string name, List<string> unusable)
     {
         if (isSound)
         {
             return saved;
         }
 
-        Log.Warning($"[SavedValue] {name} holds a value that cannot be used and starts again.");
+        Log.Warning($"[SavedValue] {name} holds a value that cannot be used.");
+        unusable.Add(name);
         return fresh;
     }
 }

@@ -29,6 +29,10 @@ public sealed class CommonDataStore : IStoreData, IJsonOnDeserialized
 
     public bool IsFirstDay { get; set; }
 
+    /// <summary>The members that held a value that cannot be used when the record was read, and so start again.</summary>
+    [JsonIgnore]
+    internal List<string> Unusable { get; } = [];
+
     public void Reset()
     {
         InstallTime = DateTimeExtension.Now.TimestampMs();
@@ -41,17 +45,29 @@ public sealed class CommonDataStore : IStoreData, IJsonOnDeserialized
         IsFirstDay = true;
     }
 
-    // A member that cannot be used starts again as on a fresh install; the others keep their saved values.
+    /// <summary>Takes each member that could not be used from the record of an older save, where it is sound there.</summary>
+    /// <param name="held">The members that the older save holds.</param>
+    /// <returns>The names of the members taken.</returns>
+    internal List<string> TakeUnusable(CommonDataStore older, IReadOnlySet<string> held)
+    {
+        var taken = Unusable.FindAll(name => held.Contains(name) && !older.Unusable.Contains(name));
+        JsonHelper.CopyMembers(older, this, taken);
+        Unusable.RemoveAll(taken.Contains);
+        return taken;
+    }
+
+    // A member that cannot be used starts again as on a fresh install, unless the store finds it in the save before;
+    // the others keep their saved values.
     void IJsonOnDeserialized.OnDeserialized()
     {
         var fresh = new CommonDataStore();
         fresh.Reset();
         InstallTime = SavedValue.OrFresh(
-            InstallTime, SavedValue.IsStamp(InstallTime), fresh.InstallTime, nameof(InstallTime));
+            InstallTime, SavedValue.IsStamp(InstallTime), fresh.InstallTime, nameof(InstallTime), Unusable);
         InstallVersion = SavedValue.OrFresh(
             InstallVersion, InstallVersion is null || Version.TryParse(InstallVersion, out _), fresh.InstallVersion,
-            nameof(InstallVersion));
+            nameof(InstallVersion), Unusable);
         LastDayTime = SavedValue.OrFresh(
-            LastDayTime, SavedValue.IsDayNumber(LastDayTime), fresh.LastDayTime, nameof(LastDayTime));
+            LastDayTime, SavedValue.IsDayNumber(LastDayTime), fresh.LastDayTime, nameof(LastDayTime), Unusable);
     }
 }
