@@ -8,7 +8,8 @@ namespace Quadrivon.Core.Store;
 
 /// <summary>
 /// Two scrambled JSON files written in turn, and a preference that names the one written last.
-/// A save never touches the file that holds the latest good state, so one that is cut off costs only itself.
+/// A save is written beside its file and then moved into place, and it goes to the file that does not hold the
+/// latest good state unless the other holds records that only it has. So one that is cut off costs only itself.
 /// </summary>
 public sealed class StoreFile
 {
@@ -131,7 +132,7 @@ public sealed class StoreFile
     {
         SetAsideIfUnreadable(path);
         _files.CreateDirectory(_folder);
-        _files.WriteAllText(path, text);
+        _files.ReplaceAllText(path, text);
     });
 
     private void SetAsideIfUnreadable(string path)

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json.Nodes;
 using Quadrivon.Core.Store;
+using Quadrivon.Core.Store.Json;
 
 namespace Quadrivon.Core.Tests.Store;
 
@@ -164,6 +165,42 @@ public sealed class StoreFileTests : StoreTest
         Assert.Equal(bestScoreFound, Start(key: ""));
     }
 
+    [Theory]
+    [InlineData("GlobalGame", "\"x\"")]
+    [InlineData("Common", """{"InstallTime":-1}""")]
+    public void Whichever_step_of_the_save_after_a_recovery_fails_the_next_start_has_the_recovered_state(
+        string record, string nonsense)
+    {
+        for (var step = 0; ; step++)
+        {
+            Directory.Delete(Device.DataFolder, recursive: true);
+            Directory.CreateDirectory(Device.DataFolder);
+            Start(key: "");
+            var installedAt = Root.Common.InstallTime;
+            Device.Clock.Advance(TimeSpan.FromDays(1));
+            Save(1);
+            Root.Settings.IsMusicOn = false;
+            Save(2);
+            Spoil(FileB, record, nonsense);
+            Start(key: "");
+            var before = StoreSerializer.Encode(Root);
+            Root.GlobalGame.BestScore = 3;
+            var after = StoreSerializer.Encode(Root);
+
+            Device.Files.FailAfter(step);
+            var saved = Store.Save();
+            Device.Files.Heal();
+
+            Start(key: "");
+            Assert.Contains(StoreSerializer.Encode(Root), saved ? [after] : new[] { before, after });
+            Assert.Equal((false, installedAt), (Root.Settings.IsMusicOn, Root.Common.InstallTime));
+            if (saved)
+            {
+                return;
+            }
+        }
+    }
+
     // The latest file holds a nonsense install time; the one before holds what the first column says.
     [Theory]
     [InlineData("""{"Common":{"InstallTime":1700000000000,"PlayDays":3}}""", 1700000000000)]
@@ -249,10 +286,10 @@ public sealed class StoreFileTests : StoreTest
         return bytes;
     }
 
-    private static void Spoil(string file, string record)
+    private static void Spoil(string file, string record, string nonsense = "\"x\"")
     {
         var json = JsonNode.Parse(File.ReadAllText(file))!;
-        json[record] = "x";
+        json[record] = JsonNode.Parse(nonsense);
         File.WriteAllText(file, json.ToJsonString());
     }
 
