@@ -6,8 +6,9 @@ public sealed class SetPuzzleScoreStep(int pConstant, int pConstantEasy) : IGenS
     private const int EasyBonusPerRound = 10;
     private const int MaxEasyBonus = 4000;
 
+    /// <summary>Counts the round on. A negative R1, which no run can give, counts from zero.</summary>
     public static void SetRValues(GenContext context) => (context.NewR1, context.NewR2) = context.Level.IsPuzzle
-        ? (context.R1 + 1, context.R2 + (context.Gen.AlgoIsPuzzle ? 1 : 0))
+        ? (CountOn(Math.Max(context.R1, 0)), context.Gen.AlgoIsPuzzle ? CountOn(context.R2) : context.R2)
         : (0, 0);
 
     public void Run(GenContext context)
@@ -19,6 +20,9 @@ public sealed class SetPuzzleScoreStep(int pConstant, int pConstantEasy) : IGenS
 
         context.NewPuzzle = context.PuzzleScore + (context.Gen.AlgoIsPuzzle ? Bonus(context) : 0);
     }
+
+    // A count stops at the largest value rather than wrap around.
+    private static int CountOn(int count) => count == int.MaxValue ? count : count + 1;
 
     private int Bonus(GenContext context)
     {
