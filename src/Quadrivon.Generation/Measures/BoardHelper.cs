@@ -37,10 +37,11 @@ public static class BoardHelper
         }
     }
 
-    public static bool IsRowFull(BitBoard board, int row) => OnWord(row) && (board.Empty & Bits.Row(row)) == 0;
+    public static bool IsRowFull(BitBoard board, int row) =>
+        (uint)row < board.Rows && (board.Empty & Bits.Row(row)) == 0;
 
     public static bool IsColumnFull(BitBoard board, int column) =>
-        OnWord(column) && (board.Empty & Bits.Column(column)) == 0;
+        (uint)column < board.Columns && (board.Empty & Bits.Column(column)) == 0;
 
     public static void ClearRow(ref BitBoard board, int row) =>
         board = OnWord(row) ? board.Without(Bits.Row(row)) : board;

@@ -72,13 +72,15 @@ public sealed class BoardHelperTests
     }
 
     [Theory]
-    [InlineData(8)]
-    [InlineData(-1)]
-    [InlineData(15)]
-    [InlineData(int.MinValue)]
-    public void An_index_off_the_board_is_no_line(int index)
+    [InlineData(8, 8)]
+    [InlineData(8, -1)]
+    [InlineData(8, 15)]
+    [InlineData(8, int.MinValue)]
+    [InlineData(6, 6)]
+    [InlineData(6, 7)]
+    public void An_index_off_the_board_is_no_line(int side, int index)
     {
-        BitBoard full = Sketch.Board("########/########/########/########/########/########/########/########");
+        var full = new BitBoard(side, side, ulong.MaxValue);
         var board = full;
         Assert.False(BoardHelper.IsRowFull(board, index) || BoardHelper.IsColumnFull(board, index));
 
