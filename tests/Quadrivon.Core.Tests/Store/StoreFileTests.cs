@@ -7,6 +7,9 @@ namespace Quadrivon.Core.Tests.Store;
 
 public sealed class StoreFileTests : StoreTest
 {
+    private const string EveryStepFailed =
+        "The folder and both steps of the file and of the marker should each have failed.";
+
     private static readonly Dictionary<string, Func<byte[], byte[]?>> _damages = new()
     {
         ["deleted"] = _ => null,
@@ -88,7 +91,7 @@ public sealed class StoreFileTests : StoreTest
             Assert.Contains(Start(), saved ? [Attempted] : new[] { previous, Attempted });
             if (saved)
             {
-                Assert.True(step >= 4, "The folder, the file and both steps of the marker should each have failed.");
+                Assert.True(step >= 5, EveryStepFailed);
                 return;
             }
         }
@@ -196,6 +199,7 @@ public sealed class StoreFileTests : StoreTest
             Assert.Equal((false, installedAt), (Root.Settings.IsMusicOn, Root.Common.InstallTime));
             if (saved)
             {
+                Assert.True(step >= 5, EveryStepFailed);
                 return;
             }
         }

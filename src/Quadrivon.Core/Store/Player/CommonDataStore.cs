@@ -29,8 +29,7 @@ public sealed class CommonDataStore : IStoreData, IJsonOnDeserialized
 
     public bool IsFirstDay { get; set; }
 
-    /// <summary>The members that held a value that cannot be used when the record was read, and so start again.</summary>
-    [JsonIgnore]
+    /// <summary>The members whose saved value could not be used, and which so started again.</summary>
     internal List<string> Unusable { get; } = [];
 
     public void Reset()
@@ -45,7 +44,7 @@ public sealed class CommonDataStore : IStoreData, IJsonOnDeserialized
         IsFirstDay = true;
     }
 
-    /// <summary>Takes each member that could not be used from the record of an older save, where it is sound there.</summary>
+    /// <summary>Takes each unusable member from the record of an older save, where it is sound there.</summary>
     /// <param name="held">The members that the older save holds.</param>
     /// <returns>The names of the members taken.</returns>
     internal List<string> TakeUnusable(CommonDataStore older, IReadOnlySet<string> held)
