@@ -198,10 +198,12 @@ public sealed class BlockGeneratorTests : LoggedTest
     [InlineData(true, 99, true, 3, 0, 0, 10)]
     [InlineData(false, 99, true, 3, 0, 0, 910)]
     [InlineData(false, 100, false, 3, 0, 0, 10)]
+    [InlineData(true, 100, true, 3, 3, 4, int.MaxValue, 2, int.MaxValue)]
+    [InlineData(false, 99, true, 3, 0, 0, int.MaxValue, 2, int.MaxValue)]
     public void A_puzzle_earns_credit(
-        bool easy, int level, bool puzzle, int r2, int newR1, int newR2, int credit, int r1 = 2)
+        bool easy, int level, bool puzzle, int r2, int newR1, int newR2, int credit, int r1 = 2, int saved = 10)
     {
-        _input.SetPuzzleInfo(10, r1, r2);
+        _input.SetPuzzleInfo(saved, r1, r2);
 
         var result = Generate(
             new Step(context =>

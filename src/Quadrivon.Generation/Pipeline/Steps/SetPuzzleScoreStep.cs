@@ -18,10 +18,11 @@ public sealed class SetPuzzleScoreStep(int pConstant, int pConstantEasy) : IGenS
             SetRValues(context);
         }
 
-        context.NewPuzzle = context.PuzzleScore + (context.Gen.AlgoIsPuzzle ? Bonus(context) : 0);
+        var credit = context.Gen.AlgoIsPuzzle ? Bonus(context) : 0;
+        context.NewPuzzle = (int)Math.Clamp((long)context.PuzzleScore + credit, int.MinValue, int.MaxValue);
     }
 
-    // A count stops at the largest value rather than wrap around.
+    // A count, like the score that credit is added to, stops at the largest value rather than wrap around.
     private static int CountOn(int count) => count == int.MaxValue ? count : count + 1;
 
     private int Bonus(GenContext context)
