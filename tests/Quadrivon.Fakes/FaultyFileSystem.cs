@@ -20,6 +20,8 @@ public sealed class FaultyFileSystem(IFileSystem disk) : IFileSystem
 
     public long GetLength(string path) => disk.GetLength(path);
 
+    public DateTime GetLastWriteTimeUtc(string path) => disk.GetLastWriteTimeUtc(path);
+
     public byte[] ReadAllBytes(string path) => disk.ReadAllBytes(path);
 
     public string[] ListFiles(string directory) => disk.ListFiles(directory);

@@ -7,15 +7,19 @@ using Quadrivon.Platform.Storage;
 namespace Quadrivon.Core.Store;
 
 /// <summary>
-/// Two scrambled JSON files written in turn, and a preference that names the one written last.
-/// A save is written beside its file and then moved into place, and it goes to the file that does not hold the
-/// latest good state unless the other holds records that only it has. So one that is cut off costs only itself.
+/// Two scrambled JSON files written in turn, and a preference that names the one written last; without it, the file
+/// written last on disk is taken to be the latest. A save is written beside its file and then moved into place, and
+/// it goes to the file that does not hold the latest good state unless the other holds records that only it has. So
+/// one that is cut off costs only itself.
 /// </summary>
 public sealed class StoreFile
 {
     private const string StoreKey = "Store";
     private const string PrefixA = "A";
     private const string PrefixB = "B";
+
+    // The marker is only ever written as 0 or 1.
+    private const int NoMarker = -1;
 
     private readonly IFileSystem _files = Machine.Current.Files;
     private readonly IPreferences _preferences = Machine.Current.Preferences;
@@ -40,7 +44,8 @@ public sealed class StoreFile
         _storePathA = Path.Combine(_folder, PrefixA + fileName);
         _storePathB = Path.Combine(_folder, PrefixB + fileName);
         _flagKey = StoreKey + fileName;
-        _isStoreA = _preferences.GetInt(_flagKey) == 0;
+        var marker = _preferences.GetInt(_flagKey, NoMarker);
+        _isStoreA = marker == NoMarker ? !IsWrittenLater(_storePathA, _storePathB) : marker == 0;
     }
 
     private string NextPath => _isStoreA ? _storePathA : _storePathB;
@@ -81,7 +86,10 @@ public sealed class StoreFile
         }
     }
 
-    /// <returns>Whether it was saved. After a failure the next save aims at the same file.</returns>
+    /// <returns>
+    /// Whether it was saved and marked. After a failure the next save aims at the same file. Where only the marker
+    /// failed, the other file is given the save too, so that it is found whichever file the marker names.
+    /// </returns>
     public bool Save(string? json)
     {
         if (json is null)
@@ -91,7 +99,8 @@ public sealed class StoreFile
         }
 
         // The write returns only once the bytes are on the disk, so the marker never names an unfinished save.
-        if (!Write(NextPath, Encrypt(json)))
+        var text = Encrypt(json);
+        if (!Write(NextPath, text))
         {
             return false;
         }
@@ -99,11 +108,21 @@ public sealed class StoreFile
         if (!_preferences.SetInt(_flagKey, _isStoreA ? 1 : 0))
         {
             Log.Error($"[StoreFile] Save failed: {NextPath} cannot be marked as the latest.");
+            Write(LatestPath, text);
             return false;
         }
 
         _isStoreA = !_isStoreA;
         return true;
+    }
+
+    /// <summary>Whether both files are there and the first was written after the second.</summary>
+    private bool IsWrittenLater(string path, string other)
+    {
+        var isLater = false;
+        _files.Attempt(files => isLater = files.FileExists(path) && files.FileExists(other)
+            && files.GetLastWriteTimeUtc(path) > files.GetLastWriteTimeUtc(other));
+        return isLater;
     }
 
     private string? Read(string path)

@@ -8,6 +8,8 @@ public sealed class DiskFileSystem : IFileSystem
 
     public long GetLength(string path) => new FileInfo(path).Length;
 
+    public DateTime GetLastWriteTimeUtc(string path) => File.GetLastWriteTimeUtc(path);
+
     public byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
 
     public void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)

@@ -9,6 +9,9 @@ public interface IFileSystem
 
     long GetLength(string path);
 
+    /// <summary>When the file was last written, in UTC.</summary>
+    DateTime GetLastWriteTimeUtc(string path);
+
     byte[] ReadAllBytes(string path);
 
     /// <summary>Creates or overwrites the file, and returns only when the bytes have reached the disk.</summary>

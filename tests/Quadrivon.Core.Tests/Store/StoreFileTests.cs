@@ -265,6 +265,60 @@ public sealed class StoreFileTests : StoreTest
         Assert.Equal(1, Start());
     }
 
+    // A holds the best score 1 and B, written last, holds 2: the marker names B unless the preferences lose it.
+    [Theory]
+    [InlineData("deleted", "A", 1)]
+    [InlineData("cut off", "A", 1)]
+    [InlineData("""["x"]""", "A", 1)]
+    [InlineData("deleted", "B", 2)]
+    [InlineData("kept", "A", 2)]
+    public void Without_a_marker_the_file_written_last_is_the_latest(string preferences, string newer, int found)
+    {
+        Prepare(earlierSaves: 2);
+        var (latest, older) = newer == "A" ? (FileA, FileB) : (FileB, FileA);
+        File.SetLastWriteTimeUtc(latest, new DateTime(2026, 6, 2, 12, 0, 0, DateTimeKind.Utc));
+        File.SetLastWriteTimeUtc(older, new DateTime(2026, 6, 1, 13, 0, 0, DateTimeKind.Utc));
+        var path = Path.Combine(Device.DataFolder, "preferences.json");
+        if (preferences == "deleted")
+        {
+            File.Delete(path);
+        }
+        else if (preferences != "kept")
+        {
+            var text = File.ReadAllText(path);
+            File.WriteAllText(path, preferences == "cut off" ? text[..(text.Length / 2)] : preferences);
+        }
+
+        Assert.Equal(found, Start());
+        var played = found == 1 ? FileA : FileB;
+        var kept = File.ReadAllBytes(played);
+        Save(3);
+
+        Assert.Equal(kept, File.ReadAllBytes(played));
+        Assert.Equal(found == 1 ? 0 : 1, Marker);
+        Assert.Equal(3, Start());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Saves_made_while_the_marker_cannot_be_written_are_what_the_next_start_plays_on(int stuckSaves)
+    {
+        Prepare(earlierSaves: 1);
+        var blocker = Directory.CreateDirectory(Path.Combine(Device.DataFolder, "preferences.json.tmp"));
+        for (var save = 1; save <= stuckSaves; save++)
+        {
+            Assert.False(Save(5 + save));
+        }
+
+        blocker.Delete();
+        Assert.Equal(5 + stuckSaves, Start());
+        Save(9);
+        File.Delete(Marker == 1 ? FileA : FileB);
+
+        Assert.Equal(5 + stuckSaves, Start());
+    }
+
     [Fact]
     public void Nothing_is_written_by_loading_or_by_a_store_that_is_not_loaded()
     {
