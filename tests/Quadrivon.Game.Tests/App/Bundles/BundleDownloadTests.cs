@@ -208,6 +208,57 @@ public sealed class BundleDownloadTests : IDisposable
         Assert.Equal(appVersion, Machine.Current.Preferences.GetString("UpdateBundleOfAppVersion"));
     }
 
+    // The app ships "core"; a download brought "extra" and a manifest that names both.
+    [Theory]
+    [InlineData("junk of the right length under a shipped name", 2)]
+    [InlineData("junk of the right length under a shipped name", 2, true)]
+    [InlineData("a shipped bundle cut off", 2)]
+    [InlineData("a downloaded-only bundle missing", 1)]
+    [InlineData("a downloaded-only bundle cut off", 1)]
+    [InlineData("a whole download", 2)]
+    public void A_damaged_download_is_not_used_and_is_fetched_again(
+        string damage, int codeInForce, bool inBackground = false)
+    {
+        Publish(ManifestOf(2, _core, _extra));
+        _app.StartBundles();
+        var (core, extra) = (Path.Combine(_app.DownloadFolder, "core"), Path.Combine(_app.DownloadFolder, "extra"));
+        switch (damage)
+        {
+            case "junk of the right length under a shipped name":
+                File.WriteAllBytes(core, [.. new Random(7).GetItems<byte>([0, 80, 75, 255], _core.Size)]);
+                break;
+            case "a shipped bundle cut off":
+                File.WriteAllBytes(core, _app.BytesOf(_core)[..(_core.Size / 2)]);
+                break;
+            case "a downloaded-only bundle missing":
+                File.Delete(extra);
+                break;
+            case "a downloaded-only bundle cut off":
+                File.WriteAllBytes(extra, _app.BytesOf(_extra)[..(_extra.Size / 2)]);
+                break;
+        }
+
+        _app.IsOnline = false;
+        for (var start = 0; start < 2; start++)
+        {
+            var manager = _app.StartBundles();
+            var coreText = inBackground ? Text(manager, "core.txt") : manager.Load<TextAsset>("core.txt")?.Text;
+            var found = (manager.BundleCode, coreText, Text(manager, "extra.txt"));
+            Assert.Equal((codeInForce, "core", codeInForce == 2 ? "extra" : null), found);
+        }
+
+        Assert.Equal(damage == "a whole download" ? 0 : 1, _app.Machine.Log.Errors.Count);
+        Assert.False(File.Exists(core));
+        _app.Machine.Log.Clear();
+
+        _app.IsOnline = true;
+        _app.Host.Requests.Clear();
+        var repaired = _app.StartBundles();
+
+        Assert.Equal(codeInForce == 2 ? ["manifest.json"] : ["manifest.json", "extra"], Requested);
+        Assert.Equal((2, "core", "extra"), (repaired.BundleCode, Text(repaired, "core.txt"), Text(repaired, "extra.txt")));
+    }
+
     [Fact]
     public void A_manual_download_brings_dependencies_once_and_reports_what_is_missing()
     {
@@ -265,6 +316,13 @@ public sealed class BundleDownloadTests : IDisposable
         }
 
         Assert.Equal(2, _app.RequestsMade);
+    }
+
+    private string? Text(BundleManager manager, string address)
+    {
+        var request = manager.LoadAsync<TextAsset>(address);
+        _app.RunUntil(() => request is null or { IsDone: true });
+        return (request?.Current as TextAsset)?.Text;
     }
 
     private void EnableDownload(int delay, bool enabled = true) => _app.ShipResource(

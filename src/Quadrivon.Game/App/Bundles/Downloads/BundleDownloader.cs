@@ -4,6 +4,7 @@ using Quadrivon.Engine.Scene;
 using Quadrivon.Game.App.Bundles.Manifests;
 using Quadrivon.Platform;
 using Quadrivon.Platform.Http;
+using Quadrivon.Platform.Logging;
 using Quadrivon.Platform.Storage;
 
 namespace Quadrivon.Game.App.Bundles.Downloads;
@@ -52,6 +53,8 @@ public sealed class BundleDownloader
             Purge();
         }
 
+        _bundleFiles.RemoveDamagedDownloads(_bundleFiles.DownloadedManifest ?? builtIn);
+
         if (_settings.EnableRemoteBundle && BundleDefine.IsConnect)
         {
             var download = _host.StartRoutine(DownloadBundle(_bundleFiles.DownloadedManifest ?? builtIn));
@@ -91,7 +94,20 @@ public sealed class BundleDownloader
     private bool HasUnusableManifest(Manifest builtIn) =>
         _bundleFiles.LoadManifestInPersistentDataPath()
         && (!BundleFiles.CheckManifestValid(builtIn, _bundleFiles.DownloadedManifest)
-            || _bundleFiles.IsDownloadedManifestDamaged());
+            || _bundleFiles.IsDownloadedManifestDamaged()
+            || LacksABundle(_bundleFiles.DownloadedManifest));
+
+    /// <summary>Whether the manifest names a bundle that has been lost or damaged since it was kept.</summary>
+    private bool LacksABundle(Manifest downloaded)
+    {
+        if (_bundleFiles.FindMissingBundle(downloaded) is not { } missing)
+        {
+            return false;
+        }
+
+        Log.Error($"[BundleDownloader] The downloaded {missing} is missing or damaged; the app's own bundles are used.");
+        return true;
+    }
 
     private bool IsNewAppVersion() =>
         Version.Parse(_machine.App.Version)

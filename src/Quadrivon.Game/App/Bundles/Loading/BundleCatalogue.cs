@@ -43,6 +43,20 @@ internal sealed class BundleCatalogue
 
     public BundleFileStatus? StatusOf(string bundleName) => _records.GetValueOrDefault(bundleName)?.FileStatus;
 
+    /// <summary>Gives up a download that cannot be opened, and removes it so that it can be fetched again.</summary>
+    /// <returns>Whether the app's own copy is there to be opened instead.</returns>
+    public bool DropDownload(string bundleName)
+    {
+        if (_records.GetValueOrDefault(bundleName) is not { IsPersistentDataPath: true } record)
+        {
+            return false;
+        }
+
+        _files.RemoveDamagedDownload(bundleName);
+        _records[bundleName] = record with { FileStatus = _files.StatusInPackage(record.BundleInfo) };
+        return _records[bundleName].IsInPackage;
+    }
+
     public string PathOf(string bundleName) => StatusOf(bundleName) == BundleFileStatus.Downloaded
         ? _files.DownloadPathOf(bundleName)
         : BundleFiles.PackagePathOf(bundleName);

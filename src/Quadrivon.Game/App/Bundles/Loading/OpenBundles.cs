@@ -16,7 +16,10 @@ internal sealed class OpenBundles(BundleCatalogue catalogue)
 
     public LoadedAssetBundle? Find(string bundleName) => _open.GetValueOrDefault(bundleName);
 
-    /// <summary>The dependencies stay held even when the bundle itself cannot be opened.</summary>
+    /// <summary>
+    /// The dependencies stay held even when the bundle itself cannot be opened. A download that cannot be opened gives
+    /// way to the app's own copy.
+    /// </summary>
     public LoadedAssetBundle? LoadBundle(string bundleName)
     {
         foreach (var dependency in catalogue.DirectDependenciesOf(bundleName))
@@ -26,7 +29,7 @@ internal sealed class OpenBundles(BundleCatalogue catalogue)
 
         if (!TryHold(bundleName) && catalogue.StatusOf(bundleName) is not (null or BundleFileStatus.NeedDownload))
         {
-            Register(bundleName, AssetBundle.Open(_machine.Files, catalogue.PathOf(bundleName)));
+            Register(bundleName, Open(bundleName) ?? (catalogue.DropDownload(bundleName) ? Open(bundleName) : null));
         }
 
         return Find(bundleName);
@@ -48,16 +51,19 @@ internal sealed class OpenBundles(BundleCatalogue catalogue)
         }
 
         _opening.Add(bundleName);
-        var path = catalogue.PathOf(bundleName);
-        var opened = new TaskCompletionSource<AssetBundle?>();
-        _machine.Background.Run(() => opened.SetResult(AssetBundle.Open(_machine.Files, path)));
-        yield return Wait.Until(() => opened.Task.IsCompleted);
+        AssetBundle? bundle = null;
+        yield return OpenInBackground(bundleName, opened => bundle = opened);
+        if (bundle is null && Find(bundleName) is null && catalogue.DropDownload(bundleName))
+        {
+            yield return OpenInBackground(bundleName, opened => bundle = opened);
+        }
+
         _opening.Remove(bundleName);
 
         // A load that could not wait may have opened it meanwhile.
         if (!TryHold(bundleName))
         {
-            Register(bundleName, opened.Task.Result);
+            Register(bundleName, bundle);
         }
     }
 
@@ -95,6 +101,17 @@ internal sealed class OpenBundles(BundleCatalogue catalogue)
         }
 
         _open.Clear();
+    }
+
+    private AssetBundle? Open(string bundleName) => AssetBundle.Open(_machine.Files, catalogue.PathOf(bundleName));
+
+    private IEnumerator OpenInBackground(string bundleName, Action<AssetBundle?> opened)
+    {
+        var path = catalogue.PathOf(bundleName);
+        var task = new TaskCompletionSource<AssetBundle?>();
+        _machine.Background.Run(() => task.SetResult(AssetBundle.Open(_machine.Files, path)));
+        yield return Wait.Until(() => task.Task.IsCompleted);
+        opened(task.Task.Result);
     }
 
     private bool TryHold(string bundleName)

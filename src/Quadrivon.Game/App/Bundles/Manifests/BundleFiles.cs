@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Quadrivon.Core.Utilities;
 using Quadrivon.Game.App.Assets;
 using Quadrivon.Platform;
+using Quadrivon.Platform.Logging;
 using Quadrivon.Platform.Storage;
 
 namespace Quadrivon.Game.App.Bundles.Manifests;
@@ -25,8 +26,12 @@ public sealed class BundleFiles
 
     public Manifest? DownloadedManifest { get; set; }
 
-    /// <summary>Alone decides which bundles and addresses exist.</summary>
-    public Manifest? ManifestInForce => DownloadedManifest ?? BuiltInManifest;
+    /// <summary>
+    /// Alone decides which bundles and addresses exist. A downloaded manifest that names a bundle which is nowhere to
+    /// be had gives way to the built-in one.
+    /// </summary>
+    public Manifest? ManifestInForce =>
+        DownloadedManifest is { } downloaded && FindMissingBundle(downloaded) is null ? downloaded : BuiltInManifest;
 
     public string DownloadedManifestPath => DownloadPathOf(Manifest.FileName);
 
@@ -78,13 +83,51 @@ public sealed class BundleFiles
     public bool VerifyFileInPackage(string bundleName) =>
         LoadManifestInPackage() && _bundleSetInPackage.Contains(bundleName);
 
-    /// <summary>Being there is enough: a download only takes its name once it is whole.</summary>
-    public bool VerifyFileInPersistentDataPath(string bundleName) => _files.FileExists(DownloadPathOf(bundleName));
+    /// <summary>A download only takes its name once it is whole, so a file of any other length is damaged.</summary>
+    public bool VerifyFileInPersistentDataPath(string bundleName, int size)
+    {
+        var path = DownloadPathOf(bundleName);
+        var isWhole = false;
+        _files.Attempt(files => isWhole = files.FileExists(path) && files.GetLength(path) == size);
+        return isWhole;
+    }
 
     public BundleFileStatus CheckBundleFileStatus(BundleInfo info) =>
-        VerifyFileInPersistentDataPath(info.BundleName) ? BundleFileStatus.Downloaded
-        : info.IsRemoteOnly || !VerifyFileInPackage(info.BundleName) ? BundleFileStatus.NeedDownload
+        VerifyFileInPersistentDataPath(info.BundleName, info.Size) ? BundleFileStatus.Downloaded : StatusInPackage(info);
+
+    /// <summary>The status of a bundle that has no usable download.</summary>
+    public BundleFileStatus StatusInPackage(BundleInfo info) =>
+        info.IsRemoteOnly || !VerifyFileInPackage(info.BundleName) ? BundleFileStatus.NeedDownload
         : BundleFileStatus.InPackage;
+
+    /// <summary>
+    /// A bundle that the automatic download brings, yet is neither whole in the download folder nor inside the app;
+    /// null when there is none. A downloaded manifest is only kept once it has all of them.
+    /// </summary>
+    public string? FindMissingBundle(Manifest manifest) => manifest.DistinctBundles()
+        .FirstOrDefault(info => !info.IsManualOnly && CheckBundleFileStatus(info) == BundleFileStatus.NeedDownload)
+        ?.BundleName;
+
+    /// <summary>Deletes the downloads of the manifest's bundles that have the wrong length.</summary>
+    public void RemoveDamagedDownloads(Manifest manifest)
+    {
+        foreach (var info in manifest.DistinctBundles())
+        {
+            if (_files.FileExists(DownloadPathOf(info.BundleName))
+                && !VerifyFileInPersistentDataPath(info.BundleName, info.Size))
+            {
+                RemoveDamagedDownload(info.BundleName);
+            }
+        }
+    }
+
+    /// <summary>Deletes a download that cannot be used, so that the next update check fetches it again.</summary>
+    public void RemoveDamagedDownload(string bundleName)
+    {
+        var path = DownloadPathOf(bundleName);
+        Log.Error($"[BundleFiles] {path} is damaged, and is removed so that it can be fetched again.");
+        _files.Attempt(files => files.DeleteFile(path));
+    }
 
     /// <summary>Each bundle of the manifest by name, with where its file is now.</summary>
     public Dictionary<string, BundleInfoEx> Survey(Manifest manifest) => manifest.DistinctBundles()
