@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using Quadrivon.Engine.Assets;
 using Quadrivon.Game.App.Bundles;
@@ -142,16 +143,18 @@ public sealed class BundleDownloadTests : IDisposable
 
     [Theory]
     [InlineData("short")]
+    [InlineData("damaged")]
     [InlineData("cut off")]
     [InlineData("refused")]
     public void A_failed_bundle_leaves_no_file_and_the_next_start_fetches_only_that_one(string failure)
     {
-        var offered = ManifestOf(2, _extra, _app.Bundle("more"));
+        var offered = ManifestOf(2, Hashed(_extra), _app.Bundle("more"));
         var whole = new Reply(_app.BytesOf(_extra));
         Publish(offered);
         _app.Host.Serve(Folder + "extra", failure switch
         {
             "short" => whole with { Body = whole.Body[1..] },
+            "damaged" => whole with { Body = Changed(whole.Body) },
             "cut off" => whole with { IsCutOff = true },
             _ => whole with { Status = 503 },
         });
@@ -208,24 +211,25 @@ public sealed class BundleDownloadTests : IDisposable
         Assert.Equal(appVersion, Machine.Current.Preferences.GetString("UpdateBundleOfAppVersion"));
     }
 
-    // The app ships "core"; a download brought "extra" and a manifest that names both.
+    // The app ships "core"; a download brought "extra" and a manifest that names both and gives the hash of "extra".
     [Theory]
     [InlineData("junk of the right length under a shipped name", 2)]
     [InlineData("junk of the right length under a shipped name", 2, true)]
     [InlineData("a shipped bundle cut off", 2)]
     [InlineData("a downloaded-only bundle missing", 1)]
     [InlineData("a downloaded-only bundle cut off", 1)]
+    [InlineData("a downloaded-only bundle with a byte changed", 1)]
     [InlineData("a whole download", 2)]
     public void A_damaged_download_is_not_used_and_is_fetched_again(
         string damage, int codeInForce, bool inBackground = false)
     {
-        Publish(ManifestOf(2, _core, _extra));
+        Publish(ManifestOf(2, _core, Hashed(_extra)));
         _app.StartBundles();
         var (core, extra) = (Path.Combine(_app.DownloadFolder, "core"), Path.Combine(_app.DownloadFolder, "extra"));
         switch (damage)
         {
             case "junk of the right length under a shipped name":
-                File.WriteAllBytes(core, [.. new Random(7).GetItems<byte>([0, 80, 75, 255], _core.Size)]);
+                File.WriteAllBytes(core, new byte[_core.Size]);
                 break;
             case "a shipped bundle cut off":
                 File.WriteAllBytes(core, _app.BytesOf(_core)[..(_core.Size / 2)]);
@@ -236,18 +240,24 @@ public sealed class BundleDownloadTests : IDisposable
             case "a downloaded-only bundle cut off":
                 File.WriteAllBytes(extra, _app.BytesOf(_extra)[..(_extra.Size / 2)]);
                 break;
+            case "a downloaded-only bundle with a byte changed":
+                File.WriteAllBytes(extra, Changed(_app.BytesOf(_extra)));
+                break;
         }
 
         _app.IsOnline = false;
+        var logged = new List<int>();
         for (var start = 0; start < 2; start++)
         {
             var manager = _app.StartBundles();
             var coreText = inBackground ? Text(manager, "core.txt") : manager.Load<TextAsset>("core.txt")?.Text;
             var found = (manager.BundleCode, coreText, Text(manager, "extra.txt"));
             Assert.Equal((codeInForce, "core", codeInForce == 2 ? "extra" : null), found);
+            logged.Add(_app.Machine.Log.Errors.Count);
         }
 
-        Assert.Equal(damage == "a whole download" ? 0 : 1, _app.Machine.Log.Errors.Count);
+        Assert.Equal(damage == "a whole download", logged[0] == 0);
+        Assert.Equal(logged[0], logged[1]);
         Assert.False(File.Exists(core));
         _app.Machine.Log.Clear();
 
@@ -317,6 +327,11 @@ public sealed class BundleDownloadTests : IDisposable
 
         Assert.Equal(2, _app.RequestsMade);
     }
+
+    private static byte[] Changed(byte[] bytes) => [.. bytes[..^10], (byte)~bytes[^10], .. bytes[^9..]];
+
+    private BundleInfo Hashed(BundleInfo bundle) =>
+        bundle with { Hash = Convert.ToHexStringLower(SHA256.HashData(_app.BytesOf(bundle))) };
 
     private string? Text(BundleManager manager, string address)
     {

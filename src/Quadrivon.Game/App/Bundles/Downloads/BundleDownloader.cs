@@ -53,7 +53,12 @@ public sealed class BundleDownloader
             Purge();
         }
 
+        // A downloaded manifest that has lost one of its own bundles this way gives way at once.
         _bundleFiles.RemoveDamagedDownloads(_bundleFiles.DownloadedManifest ?? builtIn);
+        if (_bundleFiles.DownloadedManifest is { } downloaded && LacksABundle(downloaded))
+        {
+            Purge();
+        }
 
         if (_settings.EnableRemoteBundle && BundleDefine.IsConnect)
         {
@@ -94,10 +99,9 @@ public sealed class BundleDownloader
     private bool HasUnusableManifest(Manifest builtIn) =>
         _bundleFiles.LoadManifestInPersistentDataPath()
         && (!BundleFiles.CheckManifestValid(builtIn, _bundleFiles.DownloadedManifest)
-            || _bundleFiles.IsDownloadedManifestDamaged()
-            || LacksABundle(_bundleFiles.DownloadedManifest));
+            || _bundleFiles.IsDownloadedManifestDamaged());
 
-    /// <summary>Whether the manifest names a bundle that has been lost or damaged since it was kept.</summary>
+    /// <summary>Whether the manifest names a bundle that has been lost since it was kept.</summary>
     private bool LacksABundle(Manifest downloaded)
     {
         if (_bundleFiles.FindMissingBundle(downloaded) is not { } missing)
@@ -105,7 +109,7 @@ public sealed class BundleDownloader
             return false;
         }
 
-        Log.Error($"[BundleDownloader] The downloaded {missing} is missing or damaged; the app's own bundles are used.");
+        Log.Error($"[BundleDownloader] {missing}, which the downloaded manifest names, is missing; the app's own are used.");
         return true;
     }
 

@@ -40,11 +40,11 @@ internal sealed class BundleFetcher(BundleSettings settings, bool isDebug, Bundl
         saved(!request.Response.IsError && SaveAssetBundleFile(request.Response.Body, info));
     }
 
-    /// <summary>Any file of the bundle's name counts as downloaded, so only whole bytes may ever bear it.</summary>
+    /// <summary>A file of the bundle's name and length counts as downloaded, so only whole bytes may ever bear it.</summary>
     private bool SaveAssetBundleFile(byte[] data, BundleInfo info)
     {
         var path = bundleFiles.DownloadPathOf(info.BundleName);
-        if (data.Length != info.Size || !Machine.Current.Files.TryReplaceAllBytes(path, data))
+        if (!BundleFiles.IsFileOf(data, info) || !Machine.Current.Files.TryReplaceAllBytes(path, data))
         {
             return false;
         }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Security.Cryptography;
 using Quadrivon.Core.Utilities;
 using Quadrivon.Game.App.Assets;
 using Quadrivon.Platform;
@@ -40,6 +41,12 @@ public sealed class BundleFiles
         target.BundleCode >= source.BundleCode
         && Version.Parse(target.BundleVersion) == Version.Parse(source.BundleVersion)
         && Version.Parse(Machine.Current.App.Version) >= Version.Parse(target.MinAppVersion);
+
+    /// <summary>Whether the bytes are the entry's file: its exact length and, where the entry gives one, its hash.</summary>
+    public static bool IsFileOf(ReadOnlySpan<byte> bytes, BundleInfo info) =>
+        bytes.Length == info.Size
+        && (string.IsNullOrEmpty(info.Hash)
+            || Convert.ToHexStringLower(SHA256.HashData(bytes)).Equals(info.Hash, StringComparison.OrdinalIgnoreCase));
 
     public static string PackagePathOf(string bundleName) =>
         Path.Combine(BundleDefine.WebStreamingAssetsPath, BundleDefine.FolderName, bundleName);
@@ -108,13 +115,12 @@ public sealed class BundleFiles
         .FirstOrDefault(info => !info.IsManualOnly && CheckBundleFileStatus(info) == BundleFileStatus.NeedDownload)
         ?.BundleName;
 
-    /// <summary>Deletes the downloads of the manifest's bundles that have the wrong length.</summary>
+    /// <summary>Deletes the downloads of the manifest's bundles that are not the files its entries describe.</summary>
     public void RemoveDamagedDownloads(Manifest manifest)
     {
         foreach (var info in manifest.DistinctBundles())
         {
-            if (_files.FileExists(DownloadPathOf(info.BundleName))
-                && !VerifyFileInPersistentDataPath(info.BundleName, info.Size))
+            if (_files.FileExists(DownloadPathOf(info.BundleName)) && !IsWholeDownload(info))
             {
                 RemoveDamagedDownload(info.BundleName);
             }
@@ -132,6 +138,20 @@ public sealed class BundleFiles
     /// <summary>Each bundle of the manifest by name, with where its file is now.</summary>
     public Dictionary<string, BundleInfoEx> Survey(Manifest manifest) => manifest.DistinctBundles()
         .ToDictionary(info => info.BundleName, info => new BundleInfoEx(info, CheckBundleFileStatus(info)));
+
+    // The length is checked first, as it costs no read. A file that cannot be read now is left for the next start.
+    private bool IsWholeDownload(BundleInfo info)
+    {
+        if (!VerifyFileInPersistentDataPath(info.BundleName, info.Size))
+        {
+            return false;
+        }
+
+        byte[] bytes = [];
+        return string.IsNullOrEmpty(info.Hash)
+            || !_files.Attempt(files => bytes = files.ReadAllBytes(DownloadPathOf(info.BundleName)))
+            || IsFileOf(bytes, info);
+    }
 
     private Manifest? Read(string? path) =>
         path is not null && _files.TryReadAllText(path) is { } text ? Manifest.Parse(text) : null;

@@ -9,7 +9,7 @@ public sealed record BundleInfo
     /// <summary>The exact length of the file in bytes; a download of any other length is rejected.</summary>
     public int Size { get; set; }
 
-    /// <summary>Carried for whoever publishes the bundles; the game does not check it.</summary>
+    /// <summary>The SHA-256 of the file in hex. Where it is given, a download that does not match it is damaged.</summary>
     public string? Hash { get; set; }
 
     /// <summary>Never counts as inside the app, even when the app holds a file of that name.</summary>
