@@ -211,7 +211,7 @@ public sealed class BundleDownloadTests : IDisposable
         Assert.Equal(appVersion, Machine.Current.Preferences.GetString("UpdateBundleOfAppVersion"));
     }
 
-    // The app ships "core"; a download brought "extra" and a manifest that names both and gives the hash of "extra".
+    // The app ships "core"; a download brought "extra", "more" and a manifest of all three, with the hash of "extra".
     [Theory]
     [InlineData("junk of the right length under a shipped name", 2)]
     [InlineData("junk of the right length under a shipped name", 2, true)]
@@ -223,7 +223,7 @@ public sealed class BundleDownloadTests : IDisposable
     public void A_damaged_download_is_not_used_and_is_fetched_again(
         string damage, int codeInForce, bool inBackground = false)
     {
-        Publish(ManifestOf(2, _core, Hashed(_extra)));
+        Publish(ManifestOf(2, _core, Hashed(_extra), _app.Bundle("more")));
         _app.StartBundles();
         var (core, extra) = (Path.Combine(_app.DownloadFolder, "core"), Path.Combine(_app.DownloadFolder, "extra"));
         switch (damage)
@@ -256,8 +256,7 @@ public sealed class BundleDownloadTests : IDisposable
             logged.Add(_app.Machine.Log.Errors.Count);
         }
 
-        Assert.Equal(damage == "a whole download", logged[0] == 0);
-        Assert.Equal(logged[0], logged[1]);
+        Assert.Equal([damage == "a whole download" ? 0 : 1, logged[0]], logged);
         Assert.False(File.Exists(core));
         _app.Machine.Log.Clear();
 
@@ -266,7 +265,8 @@ public sealed class BundleDownloadTests : IDisposable
         var repaired = _app.StartBundles();
 
         Assert.Equal(codeInForce == 2 ? ["manifest.json"] : ["manifest.json", "extra"], Requested);
-        Assert.Equal((2, "core", "extra"), (repaired.BundleCode, Text(repaired, "core.txt"), Text(repaired, "extra.txt")));
+        var texts = (Text(repaired, "core.txt"), Text(repaired, "extra.txt"));
+        Assert.Equal((2, ("core", "extra")), (repaired.BundleCode, texts));
     }
 
     [Fact]

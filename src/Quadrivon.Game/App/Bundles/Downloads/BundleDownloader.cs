@@ -53,11 +53,10 @@ public sealed class BundleDownloader
             Purge();
         }
 
-        // A downloaded manifest that has lost one of its own bundles this way gives way at once.
-        _bundleFiles.RemoveDamagedDownloads(_bundleFiles.DownloadedManifest ?? builtIn);
-        if (_bundleFiles.DownloadedManifest is { } downloaded && LacksABundle(downloaded))
+        var damaged = _bundleFiles.RemoveDamagedDownloads(_bundleFiles.DownloadedManifest ?? builtIn);
+        if (_bundleFiles.DownloadedManifest is { } downloaded && LacksABundle(downloaded, damaged))
         {
-            Purge();
+            DropDownloadedManifest();
         }
 
         if (_settings.EnableRemoteBundle && BundleDefine.IsConnect)
@@ -101,16 +100,28 @@ public sealed class BundleDownloader
         && (!BundleFiles.CheckManifestValid(builtIn, _bundleFiles.DownloadedManifest)
             || _bundleFiles.IsDownloadedManifestDamaged());
 
-    /// <summary>Whether the manifest names a bundle that has been lost since it was kept.</summary>
-    private bool LacksABundle(Manifest downloaded)
+    /// <summary>Whether the manifest names a bundle that has been lost or damaged since it was kept.</summary>
+    private bool LacksABundle(Manifest downloaded, IReadOnlySet<string> damaged)
     {
-        if (_bundleFiles.FindMissingBundle(downloaded) is not { } missing)
+        if (_bundleFiles.FindMissingBundle(downloaded, damaged) is not { } missing)
         {
             return false;
         }
 
-        Log.Error($"[BundleDownloader] {missing}, which the downloaded manifest names, is missing; the app's own are used.");
+        // A damaged one has been reported already.
+        if (!damaged.Contains(missing))
+        {
+            Log.Error($"[BundleDownloader] {missing} is missing; the downloaded manifest gives way to the built-in.");
+        }
+
         return true;
+    }
+
+    /// <summary>Deletes the downloaded manifest but keeps its bundles, for the next update check to fill in.</summary>
+    private void DropDownloadedManifest()
+    {
+        _bundleFiles.DownloadedManifest = null;
+        _machine.Files.Attempt(files => files.DeleteFile(_bundleFiles.DownloadedManifestPath));
     }
 
     private bool IsNewAppVersion() =>

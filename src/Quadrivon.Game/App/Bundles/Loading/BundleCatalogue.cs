@@ -2,7 +2,10 @@ using Quadrivon.Game.App.Bundles.Manifests;
 
 namespace Quadrivon.Game.App.Bundles.Loading;
 
-/// <summary>The manifest in force, indexed for loading. It keeps the state of things at start-up.</summary>
+/// <summary>
+/// The manifest in force, indexed for loading. It keeps the state of things at start-up, but for a download that
+/// proves unusable.
+/// </summary>
 internal sealed class BundleCatalogue
 {
     private const string AtlasExtension = ".spriteatlas";

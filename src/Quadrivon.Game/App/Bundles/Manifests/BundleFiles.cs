@@ -42,7 +42,7 @@ public sealed class BundleFiles
         && Version.Parse(target.BundleVersion) == Version.Parse(source.BundleVersion)
         && Version.Parse(Machine.Current.App.Version) >= Version.Parse(target.MinAppVersion);
 
-    /// <summary>Whether the bytes are the entry's file: its exact length and, where the entry gives one, its hash.</summary>
+    /// <summary>Whether the bytes are the entry's file: its length and, where the entry has one, its hash.</summary>
     public static bool IsFileOf(ReadOnlySpan<byte> bytes, BundleInfo info) =>
         bytes.Length == info.Size
         && (string.IsNullOrEmpty(info.Hash)
@@ -100,7 +100,9 @@ public sealed class BundleFiles
     }
 
     public BundleFileStatus CheckBundleFileStatus(BundleInfo info) =>
-        VerifyFileInPersistentDataPath(info.BundleName, info.Size) ? BundleFileStatus.Downloaded : StatusInPackage(info);
+        VerifyFileInPersistentDataPath(info.BundleName, info.Size)
+            ? BundleFileStatus.Downloaded
+            : StatusInPackage(info);
 
     /// <summary>The status of a bundle that has no usable download.</summary>
     public BundleFileStatus StatusInPackage(BundleInfo info) =>
@@ -108,38 +110,48 @@ public sealed class BundleFiles
         : BundleFileStatus.InPackage;
 
     /// <summary>
-    /// A bundle that the automatic download brings, yet is neither whole in the download folder nor inside the app;
-    /// null when there is none. A downloaded manifest is only kept once it has all of them.
+    /// A bundle that the automatic download brings, yet is neither whole in the download folder (and not among
+    /// <paramref name="damaged"/>) nor inside the app; null when there is none. A downloaded manifest is only kept once
+    /// it has all of them.
     /// </summary>
-    public string? FindMissingBundle(Manifest manifest) => manifest.DistinctBundles()
-        .FirstOrDefault(info => !info.IsManualOnly && CheckBundleFileStatus(info) == BundleFileStatus.NeedDownload)
+    public string? FindMissingBundle(Manifest manifest, IReadOnlySet<string>? damaged = null) => manifest
+        .DistinctBundles()
+        .Where(info => !info.IsManualOnly)
+        .FirstOrDefault(info => BundleFileStatus.NeedDownload == (damaged?.Contains(info.BundleName) == true
+            ? StatusInPackage(info)
+            : CheckBundleFileStatus(info)))
         ?.BundleName;
 
     /// <summary>Deletes the downloads of the manifest's bundles that are not the files its entries describe.</summary>
-    public void RemoveDamagedDownloads(Manifest manifest)
+    /// <returns>Their names, also where they could not be deleted.</returns>
+    public HashSet<string> RemoveDamagedDownloads(Manifest manifest)
     {
-        foreach (var info in manifest.DistinctBundles())
+        var damaged = manifest.DistinctBundles()
+            .Where(info => _files.FileExists(DownloadPathOf(info.BundleName)) && !IsWholeDownload(info))
+            .Select(info => info.BundleName)
+            .ToHashSet();
+        foreach (var bundleName in damaged)
         {
-            if (_files.FileExists(DownloadPathOf(info.BundleName)) && !IsWholeDownload(info))
-            {
-                RemoveDamagedDownload(info.BundleName);
-            }
+            RemoveDamagedDownload(bundleName);
         }
+
+        return damaged;
     }
 
     /// <summary>Deletes a download that cannot be used, so that the next update check fetches it again.</summary>
     public void RemoveDamagedDownload(string bundleName)
     {
         var path = DownloadPathOf(bundleName);
-        Log.Error($"[BundleFiles] {path} is damaged, and is removed so that it can be fetched again.");
-        _files.Attempt(files => files.DeleteFile(path));
+        Log.Error(_files.Attempt(files => files.DeleteFile(path))
+            ? $"[BundleFiles] {path} is damaged, and is removed so that it can be fetched again."
+            : $"[BundleFiles] {path} is damaged, and cannot be removed.");
     }
 
     /// <summary>Each bundle of the manifest by name, with where its file is now.</summary>
     public Dictionary<string, BundleInfoEx> Survey(Manifest manifest) => manifest.DistinctBundles()
         .ToDictionary(info => info.BundleName, info => new BundleInfoEx(info, CheckBundleFileStatus(info)));
 
-    // The length is checked first, as it costs no read. A file that cannot be read now is left for the next start.
+    // The length is checked first, as it costs no read. A file that cannot be read is of no use to the loader either.
     private bool IsWholeDownload(BundleInfo info)
     {
         if (!VerifyFileInPersistentDataPath(info.BundleName, info.Size))
@@ -149,8 +161,8 @@ public sealed class BundleFiles
 
         byte[] bytes = [];
         return string.IsNullOrEmpty(info.Hash)
-            || !_files.Attempt(files => bytes = files.ReadAllBytes(DownloadPathOf(info.BundleName)))
-            || IsFileOf(bytes, info);
+            || (_files.Attempt(files => bytes = files.ReadAllBytes(DownloadPathOf(info.BundleName)))
+                && IsFileOf(bytes, info));
     }
 
     private Manifest? Read(string? path) =>
